@@ -1,0 +1,54 @@
+namespace Fendral.Engine.Rendering;
+
+/// <summary>Looks along its own z axis. The first one enabled in a scene is the main camera.</summary>
+public sealed class Camera : Component
+{
+    private const float NearestDepth = 0.05f;
+
+    public static Camera Main =>
+        Runtime.Current.Stage.MainCamera ?? throw new InvalidOperationException("The scene has no camera.");
+
+    public bool IsOrthographic { get; set; } = true;
+
+    /// <summary>Half the height of the orthographic view.</summary>
+    public float OrthographicSize { get; set; } = Screen.Height / Screen.PixelsPerUnit / 2;
+
+    /// <summary>The vertical angle of the perspective view.</summary>
+    public float FieldOfView { get; set; } = 60;
+
+    public float Aspect => (float)Screen.Width / Screen.Height;
+
+    public Vector2 WorldToScreen(Vector3 point)
+    {
+        var seen = Vector3.Transform(point - Transform.Position, Quaternion.Inverse(Transform.Rotation));
+        return seen.XY() * PixelsPerUnitAt(seen.Z) + Screen.Size / 2;
+    }
+
+    /// <summary>The world point that shows at a pixel, at a distance in front of the camera.</summary>
+    public Vector3 ScreenToWorld(Vector2 pixel, float depth)
+    {
+        var seen = ((pixel - Screen.Size / 2) / PixelsPerUnitAt(depth)).WithZ(depth);
+        return Transform.Position + Vector3.Transform(seen, Transform.Rotation);
+    }
+
+    /// <summary>The point of the plane z = 0 that shows at a pixel, for a camera that faces that plane.</summary>
+    public Vector2 ScreenToBoard(Vector2 pixel) => ScreenToWorld(pixel, -Transform.Position.Z).XY();
+
+    protected override void OnEnable() => Runtime.Stage.MainCamera ??= this;
+
+    protected override void OnDisable()
+    {
+        if (Runtime.Stage.MainCamera == this)
+        {
+            Runtime.Stage.MainCamera = null;
+        }
+    }
+
+    private float PixelsPerUnitAt(float depth)
+    {
+        var halfHeight = IsOrthographic
+            ? OrthographicSize
+            : MathF.Max(depth, NearestDepth) * MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
+        return Screen.Height / 2f / halfHeight;
+    }
+}
