@@ -1,0 +1,31 @@
+namespace Fendral.Game.Services.Ads;
+
+/// <summary>Banner, interstitial and rewarded ads, whichever network serves them.</summary>
+public interface PackageAds
+{
+    event Action<bool>? OnBannerAdLoadedEvent;
+
+    event Action<bool>? OnInterstitialAdAvailabilityChangedEvent;
+
+    event Action<bool>? OnRewardedAdAvailabilityChangedEvent;
+
+    bool IsBannerAdShown { get; }
+
+    bool IsInterstitialAdLoaded { get; }
+
+    bool IsRewardedAdLoaded { get; }
+
+    void InstantiateBannerAd();
+
+    void ShowBannerAd();
+
+    void HideBannerAd();
+
+    void LoadInterstitialAd();
+
+    /// <param name="action">Called once: with true if the ad was shown.</param>
+    void ShowInterstitialAd(Action<bool> action);
+
+    /// <param name="action">Called once: with true if the reward was earned.</param>
+    void ShowRewardedAd(Action<bool> action);
+}
