@@ -2,9 +2,15 @@ using Fendral.Engine.Rendering;
 
 namespace Fendral.Engine.Ui;
 
+/// <summary>The characters from one index up to another, with a colour of their own or as an underlined link.</summary>
+public sealed record TextSpan(int Start, int End, Color? Color = null, string? Link = null);
+
 /// <summary>Text in an interface rectangle. It shrinks until it fits, so no translation is ever clipped.</summary>
 public sealed class Label : Graphic
 {
+    private const float UnderlineDrop = 0.14f;
+    private const float UnderlineWidth = 0.06f;
+
     private TextLayout? _layout;
 
     public string Text { get; set; } = "";
@@ -22,6 +28,9 @@ public sealed class Label : Graphic
 
     public TextOutline Outline { get; set; }
 
+    /// <summary>None for plain text; otherwise they cover the whole text.</summary>
+    public IReadOnlyList<TextSpan> Spans { get; internal set; } = [];
+
     public TextLayout Layout
     {
         get
@@ -34,17 +43,46 @@ public sealed class Label : Graphic
     protected internal override void Draw(in DrawContext context)
     {
         var toScreen = context.LocalToScreen;
-        var color = context.Faded(Color);
-        if (!context.IsVisible(color, RectTransform.Rect.Transformed(toScreen)))
+        if (!context.IsVisible(context.Faded(Color), RectTransform.Rect.Transformed(toScreen)))
         {
             return;
         }
 
-        var layout = Layout;
-        foreach (var run in layout.Runs)
+        if (Spans.Count > 0)
         {
-            var placed = Matrix3x2.CreateTranslation(run.Baseline) * toScreen;
-            context.List.Add(new TextCommand(run.Text, Font, layout.FontSize, placed, color, Outline), context.State.Clip);
+            DrawSpans(context, toScreen);
+            return;
         }
+
+        foreach (var run in Layout.Runs)
+        {
+            DrawRun(context, run, toScreen, Color);
+        }
+    }
+
+    private void DrawSpans(in DrawContext context, Matrix3x2 toScreen)
+    {
+        var layout = Layout;
+        foreach (var span in Spans)
+        {
+            var color = span.Color?.WithAlpha(Alpha) ?? Color;
+            foreach (var run in layout.Slice(span.Start, span.End))
+            {
+                DrawRun(context, run, toScreen, color);
+                if (span.Link is not null)
+                {
+                    var center = run.Baseline + new Vector2(run.Width / 2, -UnderlineDrop * layout.FontSize);
+                    var underline = Rect.Around(center, new Vector2(run.Width, UnderlineWidth * layout.FontSize));
+                    context.Add(new PictureCommand(Sprite.Solid, underline, toScreen, color));
+                }
+            }
+        }
+    }
+
+    private void DrawRun(in DrawContext context, TextRun run, Matrix3x2 toScreen, Color color)
+    {
+        var placed = Matrix3x2.CreateTranslation(run.Baseline) * toScreen;
+        var text = new TextCommand(run.Text, Font, Layout.FontSize, placed, context.Faded(color), Outline);
+        context.List.Add(text, context.State.Clip);
     }
 }

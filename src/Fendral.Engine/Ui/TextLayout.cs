@@ -5,8 +5,9 @@ namespace Fendral.Engine.Ui;
 
 public readonly record struct TextRequest(string Text, Font Font, float FontSize, Rect Area, Vector2 Alignment, bool Wraps);
 
+/// <param name="Start">The index of its first character in the whole text.</param>
 /// <param name="Baseline">Where the run starts, in the label's own space.</param>
-public readonly record struct TextRun(string Text, Vector2 Baseline, float Width);
+public readonly record struct TextRun(string Text, int Start, Vector2 Baseline, float Width);
 
 /// <summary>A text broken into lines and placed, at the largest size that fits its area.</summary>
 public sealed class TextLayout
@@ -36,6 +37,20 @@ public sealed class TextLayout
     public float FontSize { get; }
 
     public TextRun[] Runs { get; }
+
+    /// <summary>The pieces of the lines that show the characters from one index up to another.</summary>
+    public IEnumerable<TextRun> Slice(int start, int end) =>
+        from run in Runs
+        let first = Math.Max(start - run.Start, 0)
+        let last = Math.Min(end - run.Start, run.Text.Length)
+        where first < last
+        let text = run.Text[first..last]
+        select new TextRun(text, run.Start + first, run.Baseline + new Vector2(WidthOf(run.Text[..first]), 0), WidthOf(text));
+
+    /// <summary>The run's share of its line, in the label's own space.</summary>
+    public Rect BoundsOf(TextRun run) => Rect.Around(
+        run.Baseline + new Vector2(run.Width, FontSize * CapitalHeight) / 2,
+        new Vector2(run.Width, FontSize * LineSpacing));
 
     private float WidthOf(string text) => _metrics.WidthOf(text, Request.Font) * FontSize;
 
@@ -73,10 +88,15 @@ public sealed class TextLayout
 
         // Capitals, not the font's full height, are centred in a line: that is what looks centred on a button.
         var baseline = top - FontSize * (1 + CapitalHeight) / 2;
+        var start = 0;
         foreach (var line in lines)
         {
             var width = WidthOf(line);
-            yield return new TextRun(line, new Vector2(area.Min.X + (area.Width - width) * alignment.X, baseline), width);
+            var left = area.Min.X + (area.Width - width) * alignment.X;
+            yield return new TextRun(line, start, new Vector2(left, baseline), width);
+
+            // Each break has swallowed one space or line feed.
+            start += line.Length + 1;
             baseline -= FontSize * LineSpacing;
         }
     }

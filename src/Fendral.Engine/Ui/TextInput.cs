@@ -1,0 +1,99 @@
+using System.Globalization;
+using Fendral.Engine.Input;
+using Fendral.Engine.Rendering;
+
+namespace Fendral.Engine.Ui;
+
+/// <summary>Lets the player type into a one-line label, from a click on it until Enter, Escape or a press elsewhere.</summary>
+public sealed class TextInput(Label label) : Component, PressHandler
+{
+    private const float CaretWidth = 4;
+    private const double BlinkSeconds = 1;
+
+    private Image _caret = null!;
+    private double _lastTypedAt;
+
+    public event Action<string>? EditingEnded;
+
+    /// <summary>Whether the keyboard is busy with some text input, so that its keys are no shortcuts.</summary>
+    public static bool IsTyping => Scene.FindAll<TextInput>().Any(input => input.IsEditing);
+
+    public string Text
+    {
+        get => label.Text;
+        set => label.Text = value;
+    }
+
+    public int CharacterLimit { get; init; } = int.MaxValue;
+
+    public bool IsEditing { get; private set; }
+
+    void PressHandler.OnPointerDown(PointerEvent pointer)
+    {
+    }
+
+    void PressHandler.OnPointerUp(PointerEvent pointer, bool isClick)
+    {
+        if (isClick)
+        {
+            IsEditing = true;
+            _lastTypedAt = Time.UnscaledElapsed;
+        }
+    }
+
+    protected override void Awake()
+    {
+        label.Pointer = PointerMode.Block;
+        var caret = label.RectTransform.AddChild("Caret").Pivoted(Anchor.Left);
+        _caret = caret.Add(new Image { Sprite = Sprite.Solid, Color = label.Color, Enabled = false });
+    }
+
+    protected internal override void Update()
+    {
+        if (!IsEditing)
+        {
+            return;
+        }
+
+        var input = Runtime.Input;
+        Edit(input);
+        ShowCaret();
+        if (input.KeyDown is Key.Enter or Key.Escape
+            || input.IsPointerDown && Runtime.Pointer.HandlerAt<PressHandler>(input.Pointer) != this)
+        {
+            EndEditing();
+        }
+    }
+
+    protected override void OnDisable() => EndEditing();
+
+    private void Edit(FrameInput input)
+    {
+        var text = new StringInfo(Text + string.Concat((input.TypedText ?? "").Where(typed => !char.IsControl(typed))));
+        var length = Math.Min(text.LengthInTextElements, CharacterLimit) - (input.KeyDown == Key.Backspace ? 1 : 0);
+        var edited = length > 0 ? text.SubstringByTextElements(0, length) : "";
+        if (edited != Text)
+        {
+            Text = edited;
+            _lastTypedAt = Time.UnscaledElapsed;
+        }
+    }
+
+    private void ShowCaret()
+    {
+        var (layout, area) = (label.Layout, label.RectTransform.Rect);
+        var end = layout.Runs is [.., var last] ? layout.BoundsOf(last).Max.X : area.Min.X + area.Width * label.Alignment.X;
+        _caret.RectTransform.Sized(CaretWidth, layout.FontSize).At(Anchor.Left, end - area.Min.X + CaretWidth);
+        _caret.Enabled = (Time.UnscaledElapsed - _lastTypedAt) % BlinkSeconds < BlinkSeconds / 2;
+    }
+
+    private void EndEditing()
+    {
+        if (IsEditing)
+        {
+            IsEditing = false;
+            _caret.Enabled = false;
+            EditingEnded?.Invoke(Text);
+        }
+    }
+}
