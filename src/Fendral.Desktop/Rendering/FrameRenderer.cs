@@ -1,0 +1,87 @@
+using Fendral.Engine;
+using Fendral.Engine.Rendering;
+using Raylib_cs;
+
+namespace Fendral.Desktop.Rendering;
+
+/// <summary>Draws a frame into the window's back buffer, handing each step to the painter of its kind.</summary>
+internal sealed class FrameRenderer
+{
+    private static readonly Raylib_cs.Color BarColor = new(0x16, 0x1A, 0x2E, 0xFF);
+
+    private readonly TextureCache _textures = new();
+    private readonly PicturePainter _pictures;
+    private readonly TextPainter _texts;
+    private readonly TrianglePainter _triangles;
+
+    public FrameRenderer(ArtLibrary art)
+    {
+        _pictures = new PicturePainter(art, _textures);
+        _texts = new TextPainter(_pictures);
+        _triangles = new TrianglePainter(art, _textures);
+    }
+
+    public void Render(DrawList list, Letterbox letterbox)
+    {
+        Raylib.ClearBackground(BarColor);
+        if (letterbox.Area.IsEmpty)
+        {
+            return;
+        }
+
+        BeginScreen(letterbox.Area);
+        Rect? clip = null;
+        foreach (var step in list.Steps)
+        {
+            if (step.Clip != clip)
+            {
+                clip = step.Clip;
+                ClipTo(letterbox.ToWindow(step.Clip));
+            }
+
+            Paint(list, step, letterbox.Scale);
+        }
+
+        QuadBatch.Flush();
+        Rlgl.DisableScissorTest();
+        _textures.EndFrame(letterbox.Area.Size);
+    }
+
+    private static void BeginScreen(Rect viewport)
+    {
+        Rlgl.Viewport((int)viewport.Min.X, (int)viewport.Min.Y, (int)viewport.Width, (int)viewport.Height);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, Screen.Width, 0, Screen.Height, -1, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
+
+        // A mirrored object shows its back.
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    private static void ClipTo(Rect pixels)
+    {
+        var size = Vector2.Max(pixels.Size, Vector2.Zero);
+        QuadBatch.Flush();
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor((int)pixels.Min.X, (int)pixels.Min.Y, (int)size.X, (int)size.Y);
+    }
+
+    private void Paint(DrawList list, DrawStep step, float pixelScale)
+    {
+        switch (step.Kind)
+        {
+            case DrawKind.Picture:
+                _pictures.Paint(list.Pictures[step.Index], pixelScale);
+                break;
+            case DrawKind.Text:
+                _texts.Paint(list.Texts[step.Index], pixelScale);
+                break;
+            case DrawKind.Triangles:
+                _triangles.Paint(list.Triangles[step.Index], list.Vertices, pixelScale);
+                break;
+        }
+    }
+}
