@@ -18,15 +18,23 @@ public sealed class LineRenderer : Renderer
 
     public Material Material { get; set; } = new(Sprite.Solid);
 
-    /// <summary>In world units, whatever the object's scale.</summary>
+    /// <summary>In world units, whatever the object's scale, unless <see cref="WidthFollowsScale"/> is set.</summary>
     public float Width { get; set; } = 0.1f;
+
+    /// <summary>Whether the width is in the object's own units, so that the line grows and shrinks with it.</summary>
+    public bool WidthFollowsScale { get; set; }
 
     /// <summary>Rounds every corner and both ends, which turns a chain of points into a cord.</summary>
     public bool IsSmooth { get; set; }
 
     protected internal override void Draw(in DrawContext context)
     {
-        var width = Width * Screen.PixelsPerUnit;
+        var width = Width * (WidthFollowsScale ? context.LocalToScreen.X.Length() : Screen.PixelsPerUnit);
+        if (width <= 0)
+        {
+            return;
+        }
+
         var tile = new Vector2(width * Material.TileLength, width);
         _mesh.Begin(tile, context.Faded(Color), IsSmooth);
         foreach (var point in Points)

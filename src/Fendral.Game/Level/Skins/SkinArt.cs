@@ -3,18 +3,36 @@ namespace Fendral.Game.Level.Skins;
 /// <summary>The pictures of every skin. Saved games name a skin by its index, so new ones go at the end.</summary>
 public static class SkinArt
 {
-    private static readonly string[] BallNames = ["classic"];
+    /// <summary>The length of one repeat of any rope's picture, in rope widths.</summary>
+    public const float RopeTileLength = 1.5f;
 
-    public static readonly IReadOnlyList<Sprite> Balls = Pictures("balls", BallNames);
+    private static readonly string[] BallNames =
+    [
+        "classic", "ladybird", "strawberry", "cheeky", "melon", "toadstool", "ninja", "peppermint", "yarn", "circus",
+        "ruby", "dragon",
+    ];
 
-    public static readonly IReadOnlyList<Sprite> Nodes = Pictures("nodes", BallNames);
+    private static readonly string[] RopeNames =
+    [
+        "classic", "candy", "chain", "rainbow", "vine", "pearls", "hemp", "neon", "racing", "climber",
+        "regal", "lightning",
+    ];
 
-    public static readonly IReadOnlyList<Material> Ropes = [Rope("classic")];
+    private static readonly string[] BackgroundNames =
+    [
+        "lagoon", "peaks", "forest", "city", "reef", "dunes", "winter", "sweets", "chalkboard", "orbit",
+        "aurora", "arcade",
+    ];
 
-    public static readonly IReadOnlyList<Sprite> Backgrounds = Pictures("backgrounds", ["lagoon"]);
+    public static IReadOnlyList<Sprite> Balls { get; } = Pictures("balls", BallNames);
+
+    public static IReadOnlyList<Sprite> Nodes { get; } = Pictures("nodes", BallNames);
+
+    public static IReadOnlyList<Material> Ropes { get; } =
+        [.. Pictures("ropes", RopeNames).Select(picture => new Material(picture, RopeTileLength))];
+
+    public static IReadOnlyList<Sprite> Backgrounds { get; } = Pictures("backgrounds", BackgroundNames);
 
     private static Sprite[] Pictures(string folder, string[] names) =>
         [.. names.Select(name => new Sprite($"skins/{folder}/{name}"))];
-
-    private static Material Rope(string name, float tileLength = 1) => new(new Sprite($"skins/ropes/{name}"), tileLength);
 }

@@ -1,0 +1,61 @@
+using Fendral.Game.Level.Skins;
+
+namespace Fendral.Game.Shop.Catalogue;
+
+/// <summary>The products' pictures: flat interface objects that fill a square of <see cref="Size"/> units.</summary>
+public static class ProductModels
+{
+    public const float Size = 200;
+    public const string BackgroundName = "Background";
+    public const string RewardName = "Reward";
+
+    private static readonly Sprite CardFrame = new("shop/card-frame");
+    private static readonly Sprite Crystals = new("shop/crystals");
+
+    /// <summary>A heap of crystals over a text for the amount.</summary>
+    public static Template Diamonds { get; } = Model("Diamonds", root =>
+    {
+        root.AddChild("Heap").At(0, 26).Sized(180, 150).Add(new Image { Sprite = Crystals });
+        root.AddChild(RewardName).At(0, -70).Sized(Size, 64).Add(new Label
+        {
+            FontSize = 56,
+            Outline = new TextOutline(Color.Hex(0x2A2360), 0.1f),
+        });
+    });
+
+    public static Template Ball(int localId) => Model($"Ball {localId}", root =>
+    {
+        root.Add(new SpriteRenderer { Sprite = SkinArt.Balls[localId], Size = new Vector2(176) });
+        root.AddChild("Node").At(60, -58).Sized(84, 84).Add(new Image { Sprite = SkinArt.Nodes[localId] });
+    });
+
+    public static Template Rope(int localId) => Model($"Rope {localId}", root =>
+        root.AddChild("Coil").Add(new LineRenderer
+        {
+            Material = SkinArt.Ropes[localId],
+            Points = [.. Coil()],
+            Width = 25,
+            WidthFollowsScale = true,
+            IsSmooth = true,
+        }));
+
+    public static Template Background(int localId) => Model($"Background {localId}", root =>
+    {
+        root.AddChild(BackgroundName).Sized(108, 188).Add(new Image { Sprite = SkinArt.Backgrounds[localId] });
+        root.AddChild("Frame").Sized(123, Size).Add(new Image { Sprite = CardFrame });
+    });
+
+    private static Template Model(string name, Action<RectTransform> dress) =>
+        Template.ForInterface(name, root => dress(root.Sized(Size, Size)));
+
+    /// <summary>A spiral of a turn and three quarters.</summary>
+    private static IEnumerable<Vector3> Coil()
+    {
+        const int Steps = 42;
+        for (var step = 0; step <= Steps; step++)
+        {
+            var share = (float)step / Steps;
+            yield return (Angles.Direction(200 - 630 * share) * float.Lerp(26, 88, share) + new Vector2(4, 8)).WithZ();
+        }
+    }
+}
