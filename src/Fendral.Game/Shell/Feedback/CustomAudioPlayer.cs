@@ -1,0 +1,69 @@
+using Fendral.Game.Screens;
+
+namespace Fendral.Game.Shell;
+
+/// <summary>The game's sound effects, one operation for each event that makes a noise.</summary>
+public interface CustomAudioPlayer : GameLifecycle
+{
+    void DrawRope();
+
+    void StopPlayingDrawRope();
+
+    void RopeMove();
+
+    void EraseObject();
+
+    void GateMove();
+
+    void FormConverter();
+
+    void FrozenRope();
+
+    void RopeCrushed();
+
+    void SawRopeCrushed();
+
+    void ElectricFrame();
+
+    void BallsCollision();
+
+    void CannonShoot();
+
+    void ChangeColorBalls();
+
+    void BoxingGlove();
+
+    void BigBallCrushed();
+
+    void BallResizing();
+
+    void BoxOpening();
+
+    void LevelWin();
+
+    void LevelFail();
+
+    void CollectingKey();
+
+    void Star1();
+
+    void Star2();
+
+    void Star3();
+
+    void FinalStarFinished();
+
+    void HooksFinishShoot();
+
+    void WheelFinishHit();
+
+    void PinballFinishStack();
+
+    void VacuumFinishSuckIn();
+
+    void RankingTableMove();
+
+    void RankingTableMovePosition();
+
+    void CollectingDiamond();
+}
