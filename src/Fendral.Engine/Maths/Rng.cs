@@ -14,4 +14,7 @@ public static class Rng
     public static float Range(float min, float max) => float.Lerp(min, max, Value);
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
+
+    /// <summary>A source of its own for a worker thread, seeded from this one so that runs still repeat.</summary>
+    public static Random Fork() => new(Runtime.Current.Random.Next());
 }

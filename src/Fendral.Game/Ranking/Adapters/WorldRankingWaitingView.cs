@@ -1,0 +1,9 @@
+namespace Fendral.Game.Ranking.Adapters;
+
+/// <summary>The timer service that the tables' delays and motions run on.</summary>
+public interface WorldRankingWaitingView
+{
+    Routine ExecuteInSeconds(float seconds, Action action);
+
+    Routine StartRoutine(IEnumerable<Wait> steps);
+}

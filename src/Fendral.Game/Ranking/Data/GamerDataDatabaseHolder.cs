@@ -1,0 +1,97 @@
+using Fendral.Game.Ranking.Adapters;
+
+namespace Fendral.Game.Ranking.Data;
+
+/// <summary>The one store of the ranking in a run. It loads, updates and serialises on worker threads.</summary>
+public interface GamerDataDatabaseHolder
+{
+    event Action? OnLoaded;
+
+    bool IsLoaded { get; }
+
+    GamerDataDatabase GamerDataDatabase { get; }
+
+    GamerData PlayerData { get; }
+
+    /// <summary>Stores the name as it was typed.</summary>
+    void RenamePlayer(string name);
+
+    /// <summary>Lets the bots' scores drift once, as soon as the table is loaded.</summary>
+    void UpdateTableValue();
+}
+
+public sealed class GamerDatabaseHolderImpl(WorldRankingProperties properties, string nicknames, int flagCount)
+    : GamerDataDatabaseHolder
+{
+    public event Action? OnLoaded;
+
+    public bool IsLoaded { get; private set; }
+
+    public GamerDataDatabase GamerDataDatabase { get; private set; } = new([]);
+
+    public GamerData PlayerData { get; private set; } = GamerData.NewPlayer();
+
+    /// <summary>Starts loading. A record that is missing or damaged is made anew; the other one is kept.</summary>
+    public void Awake()
+    {
+        var (tableJson, playerJson) = (properties.WorldRankingTableValue, properties.WorldRankingPlayerValue);
+        var random = Rng.Fork();
+        Runtime.Current.Background.Run(() => (LoadTable(tableJson, random), LoadPlayer(playerJson)), FinishLoading);
+    }
+
+    public void RenamePlayer(string name)
+    {
+        PlayerData.Name = name;
+        properties.WorldRankingPlayerValue = RankingJson.Write(PlayerData);
+    }
+
+    public void UpdateTableValue()
+    {
+        OnLoaded -= UpdateTableValue;
+        if (!IsLoaded)
+        {
+            OnLoaded += UpdateTableValue;
+            return;
+        }
+
+        var (table, random) = (GamerDataDatabase, Rng.Fork());
+        Runtime.Current.Background.Run(() => Changed(ScoreDrift.Apply(table, random)), PublishTable);
+    }
+
+    private static Result<T> Changed<T>(T record) => new(record, RankingJson.Write(record));
+
+    private Result<GamerDataDatabase> LoadTable(string json, Random random) =>
+        RankingJson.ReadTable(json, flagCount) is { } table
+            ? new(table)
+            : Changed(new BotGenerator(random).Generate(nicknames.ReplaceLineEndings("\n").TrimEnd().Split('\n'), flagCount));
+
+    private Result<GamerData> LoadPlayer(string json) =>
+        RankingJson.ReadPlayer(json, flagCount) is { } player
+            ? new(player)
+            : Changed(GamerData.NewPlayer(RankingJson.ReadName(json) ?? GamerData.DefaultPlayerName));
+
+    private void FinishLoading((Result<GamerDataDatabase> Table, Result<GamerData> Player) loaded)
+    {
+        PublishTable(loaded.Table);
+        PlayerData = loaded.Player.Record;
+        if (loaded.Player.JsonToStore is { } json)
+        {
+            properties.WorldRankingPlayerValue = json;
+        }
+
+        IsLoaded = true;
+        OnLoaded?.Invoke();
+    }
+
+    private void PublishTable(Result<GamerDataDatabase> table)
+    {
+        GamerDataDatabase = table.Record;
+        if (table.JsonToStore is { } json)
+        {
+            properties.WorldRankingTableValue = json;
+        }
+    }
+
+    /// <summary>What a worker hands back: a record and, if it differs from the stored one, its text.</summary>
+    private sealed record Result<T>(T Record, string? JsonToStore = null);
+}

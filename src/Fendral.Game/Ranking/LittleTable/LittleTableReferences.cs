@@ -1,0 +1,17 @@
+using Fendral.Game.Ranking.Rows;
+
+namespace Fendral.Game.Ranking.LittleTable;
+
+/// <summary>The parts of the small table that its view and its animation work with.</summary>
+public sealed class LittleTableReferences : Component
+{
+    public required Animator Animator { get; init; }
+
+    public required Label TitleText { get; init; }
+
+    public required ScrollView ScrollRect { get; init; }
+
+    public required StackLayout Layout { get; init; }
+
+    public required TableRowBuilder Rows { get; init; }
+}
