@@ -48,6 +48,8 @@ public sealed class Runtime
 
     internal PhysicsWorld2D Physics2D { get; } = new();
 
+    internal PhysicsWorld3D Physics3D { get; } = new();
+
     internal RenderQueue RenderQueue { get; } = new();
 
     internal Random Random { get; }
@@ -104,6 +106,7 @@ public sealed class Runtime
     {
         Announce(static component => component.OnApplicationQuit());
         Stage.Unload(keepSurvivors: false);
+        Physics3D.Reset();
         Preferences.Save();
         Preferences.WriteIfAsked();
     }
@@ -134,6 +137,7 @@ public sealed class Runtime
     {
         Stage.ForEachRunning(static component => component.FixedUpdate());
         Physics2D.Step(Clock.FixedDeltaTime);
+        Physics3D.Step(Clock.FixedDeltaTime);
         Routines.AdvanceAfterPhysicsStep();
     }
 

@@ -4,6 +4,8 @@ namespace Fendral.Engine.Rendering;
 public sealed class Camera : Component
 {
     private const float NearestDepth = 0.05f;
+    private const float NearPlane = 1;
+    private const float FarPlane = 400;
 
     public static Camera Main =>
         Runtime.Current.Stage.MainCamera ?? throw new InvalidOperationException("The scene has no camera.");
@@ -17,6 +19,24 @@ public sealed class Camera : Component
     public float FieldOfView { get; set; } = 60;
 
     public float Aspect => (float)Screen.Width / Screen.Height;
+
+    public Sunlight Sunlight { get; set; } = Sunlight.Default;
+
+    /// <summary>How meshes look through it. The same object is handed out for as long as nothing changes.</summary>
+    internal MeshView View
+    {
+        get
+        {
+            var (eye, forward) = (Transform.Position, Transform.Forward);
+            var worldToClip = Matrix4x4.CreateLookToLeftHanded(eye, forward, Transform.Up) * Projection;
+            var isCurrent = field is not null && field.WorldToClip == worldToClip && field.Sunlight == Sunlight;
+            return isCurrent ? field! : field = new MeshView(worldToClip, eye, Sunlight);
+        }
+    }
+
+    private Matrix4x4 Projection => IsOrthographic
+        ? Matrix4x4.CreateOrthographicLeftHanded(2 * OrthographicSize * Aspect, 2 * OrthographicSize, NearPlane, FarPlane)
+        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), Aspect, NearPlane, FarPlane);
 
     public Vector2 WorldToScreen(Vector3 point)
     {

@@ -57,11 +57,22 @@ public readonly record struct Vertex(Vector2 Position, Vector2 Uv, Color Color);
 /// <param name="TileSize">The size of one repeat of the picture on the screen, in screen pixels.</param>
 public readonly record struct TrianglesCommand(Sprite Sprite, Vector2 TileSize, int FirstVertex, int VertexCount);
 
+/// <summary>A lit solid. Consecutive ones with the same view and clip share a depth buffer.</summary>
+/// <param name="ScreenBounds">A rectangle that holds all that shows of it.</param>
+public readonly record struct MeshCommand(
+    Mesh Mesh,
+    Matrix4x4 ToWorld,
+    Color Color,
+    Surface Surface,
+    MeshView View,
+    Rect ScreenBounds);
+
 public enum DrawKind
 {
     Picture,
     Text,
     Triangles,
+    Mesh,
 }
 
 /// <summary>One step of a frame: which command to draw, and the part of the screen it may touch.</summary>
@@ -76,6 +87,7 @@ public sealed class DrawList
     private readonly List<TextCommand> _texts = [];
     private readonly List<TrianglesCommand> _triangles = [];
     private readonly List<Vertex> _vertices = [];
+    private readonly List<MeshCommand> _meshes = [];
 
     public ReadOnlySpan<DrawStep> Steps => CollectionsMarshal.AsSpan(_steps);
 
@@ -87,6 +99,8 @@ public sealed class DrawList
 
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
 
+    public ReadOnlySpan<MeshCommand> Meshes => CollectionsMarshal.AsSpan(_meshes);
+
     public void Clear()
     {
         _steps.Clear();
@@ -94,6 +108,7 @@ public sealed class DrawList
         _texts.Clear();
         _triangles.Clear();
         _vertices.Clear();
+        _meshes.Clear();
     }
 
     public void Add(in PictureCommand picture, Rect clip)
@@ -106,6 +121,12 @@ public sealed class DrawList
     {
         _steps.Add(new DrawStep(DrawKind.Text, _texts.Count, clip));
         _texts.Add(text);
+    }
+
+    public void Add(in MeshCommand mesh, Rect clip)
+    {
+        _steps.Add(new DrawStep(DrawKind.Mesh, _meshes.Count, clip));
+        _meshes.Add(mesh);
     }
 
     public void Add(Sprite sprite, Vector2 tileSize, ReadOnlySpan<Vertex> triangles, Rect clip)

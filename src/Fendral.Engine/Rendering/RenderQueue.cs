@@ -46,8 +46,14 @@ internal sealed class RenderQueue
         },
         RectMask mask => state with { Clip = state.Clip.Intersect(mask.ScreenBounds) },
         Rigidbody2D body => state with { Lag = body.Lag.WithZ() },
+        Rigidbody3D body => state with { Lag = body.Lag },
         _ => state,
     };
+
+    /// <summary>Flat things are projected by their origin alone. Meshes are clipped when they are drawn.</summary>
+    private static bool IsBehindCamera(Renderer renderer, RenderState state) =>
+        state.Camera is { IsOrthographic: false } camera && renderer is not MeshRenderer
+        && Vector3.Dot(renderer.Transform.Position - camera.Transform.Position, camera.Transform.Forward) <= 0;
 
     private void Visit(Transform transform, RenderState state, float depth)
     {
@@ -69,7 +75,7 @@ internal sealed class RenderQueue
 
         foreach (var component in transform.SceneObject.Components)
         {
-            if (component is Renderer { IsRunning: true } renderer)
+            if (component is Renderer { IsRunning: true } renderer && !IsBehindCamera(renderer, state))
             {
                 var order = state.Canvas?.SortingOrder ?? renderer.SortingOrder;
                 _items.Add(new RenderItem(renderer, state, order, depth, _items.Count));

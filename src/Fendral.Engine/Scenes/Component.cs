@@ -93,6 +93,13 @@ public abstract class Component
 
     protected internal virtual void OnCollisionEnter2D(Collider2D other) { }
 
+    // In space only the trigger's own object is told.
+    protected internal virtual void OnTriggerEnter(Collider3D other) { }
+
+    protected internal virtual void OnTriggerStay(Collider3D other) { }
+
+    protected internal virtual void OnTriggerExit(Collider3D other) { }
+
     internal void Remember(Routine routine) => (_routines ??= []).Add(routine);
 
     internal void Forget(Routine routine) => _routines!.Remove(routine);

@@ -72,6 +72,10 @@ public sealed class SceneObject
     public SceneObject AddChild(string name, Vector2 position = default) =>
         new(name, Transform) { Transform = { LocalPosition = position.WithZ() } };
 
+    /// <inheritdoc cref="AddChild(string, Vector2)"/>
+    public SceneObject AddChild(string name, float x, float y, float z) =>
+        new(name, Transform) { Transform = { LocalPosition = new Vector3(x, y, z) } };
+
     /// <summary>The first component of a class or interface, or null.</summary>
     public T? Get<T>()
         where T : class

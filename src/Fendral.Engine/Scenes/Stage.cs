@@ -37,6 +37,7 @@ public sealed class Stage(Runtime runtime)
         LoadCount++;
         runtime.Clock.ResetPhysicsStep();
         runtime.Physics2D.Reset();
+        runtime.Physics3D.Reset();
         IsBuilding = true;
         buildScene();
         IsBuilding = false;

@@ -55,6 +55,12 @@ public class Transform
         set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
     }
 
+    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
+
+    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
+
+    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
+
     public Matrix4x4 LocalToWorld
     {
         get
@@ -107,6 +113,14 @@ public class Transform
 
     /// <summary>Moves the object along its own axes.</summary>
     public void Translate(Vector3 offset) => Position += Vector3.Transform(offset, Rotation);
+
+    /// <summary>Turns the object's z axis towards a world point, without rolling it.</summary>
+    public void LookAt(Vector3 target)
+    {
+        var way = target - Position;
+        var level = new Vector2(way.Z, way.X);
+        Rotation = Angles.Euler(-Angles.Of(new Vector2(level.Length(), way.Y)), Angles.Of(level), 0);
+    }
 
     public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
 
