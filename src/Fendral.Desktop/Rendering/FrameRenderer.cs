@@ -1,3 +1,4 @@
+using Fendral.Desktop.Rendering.Meshes;
 using Fendral.Engine;
 using Fendral.Engine.Rendering;
 using Raylib_cs;
@@ -13,6 +14,7 @@ internal sealed class FrameRenderer
     private readonly PicturePainter _pictures;
     private readonly TextPainter _texts;
     private readonly TrianglePainter _triangles;
+    private MeshPainter? _meshes;
 
     public FrameRenderer(ArtLibrary art)
     {
@@ -31,8 +33,17 @@ internal sealed class FrameRenderer
 
         BeginScreen(letterbox.Area);
         Rect? clip = null;
-        foreach (var step in list.Steps)
+        for (var i = 0; i < list.Steps.Length; i++)
         {
+            var step = list.Steps[i];
+            if (step.Kind == DrawKind.Mesh)
+            {
+                var run = list.MeshRunAt(i);
+                PaintMeshes(run, step.Clip, letterbox);
+                (clip, i) = (step.Clip, i + run.Length - 1);
+                continue;
+            }
+
             if (step.Clip != clip)
             {
                 clip = step.Clip;
@@ -45,6 +56,7 @@ internal sealed class FrameRenderer
         QuadBatch.Flush();
         Rlgl.DisableScissorTest();
         _textures.EndFrame(letterbox.Area.Size);
+        _meshes?.EndFrame();
     }
 
     private static void BeginScreen(Rect viewport)
@@ -67,6 +79,16 @@ internal sealed class FrameRenderer
         QuadBatch.Flush();
         Rlgl.EnableScissorTest();
         Rlgl.Scissor((int)pixels.Min.X, (int)pixels.Min.Y, (int)size.X, (int)size.Y);
+    }
+
+    private void PaintMeshes(ReadOnlySpan<MeshCommand> run, Rect clip, Letterbox letterbox)
+    {
+        // Its shaders take a while to compile, and most scenes have no meshes.
+        _meshes ??= new MeshPainter();
+        var covered = _meshes.Render(run, letterbox.Area.Size);
+        BeginScreen(letterbox.Area);
+        ClipTo(letterbox.ToWindow(clip));
+        _meshes.Paint(covered);
     }
 
     private void Paint(DrawList list, DrawStep step, float pixelScale)

@@ -101,6 +101,20 @@ public sealed class DrawList
 
     public ReadOnlySpan<MeshCommand> Meshes => CollectionsMarshal.AsSpan(_meshes);
 
+    /// <summary>The mesh of a step, with those of the next steps that share its view and its clip.</summary>
+    public ReadOnlySpan<MeshCommand> MeshRunAt(int step)
+    {
+        var (first, length) = (_steps[step], 1);
+        while (step + length < _steps.Count
+            && _steps[step + length] == first with { Index = first.Index + length }
+            && _meshes[first.Index + length].View == _meshes[first.Index].View)
+        {
+            length++;
+        }
+
+        return Meshes.Slice(first.Index, length);
+    }
+
     public void Clear()
     {
         _steps.Clear();
