@@ -1,0 +1,45 @@
+using Fendral.Desktop.Files;
+
+namespace Fendral.Tests.Desktop.Files;
+
+public sealed class DataFolderTests : IDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void A_second_copy_is_refused_until_the_first_has_closed_the_folder()
+    {
+        using (DataFolder.Open(_folder["new/nested"]))
+        {
+            var refusal = Assert.Throws<DataFolderException>(() => DataFolder.Open(_folder["new/nested"]));
+            Assert.Contains("already running", refusal.Message);
+        }
+
+        DataFolder.Open(_folder["new/nested"]).Dispose();
+    }
+
+    [Fact]
+    public void A_path_that_cannot_be_a_folder_is_refused()
+    {
+        File.WriteAllText(_folder["file"], "");
+
+        Assert.All(
+            new[] { _folder["file"], _folder["file/below"], "" },
+            path => Assert.Contains("cannot be used", Assert.Throws<DataFolderException>(() => DataFolder.Open(path)).Message));
+    }
+
+    [Fact]
+    public void A_capped_file_keeps_its_newest_lines_whole()
+    {
+        var file = new CappedLineFile(_folder["log"], maxBytes: 200);
+        var lines = Enumerable.Range(1, 100).Select(number => $"строка {number}").ToList();
+
+        lines.ForEach(file.Append);
+
+        var kept = File.ReadAllLines(_folder["log"]);
+        Assert.InRange(new FileInfo(_folder["log"]).Length, 80, 200);
+        Assert.Equal(lines.TakeLast(kept.Length), kept);
+    }
+}
