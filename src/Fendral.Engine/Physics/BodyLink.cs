@@ -199,14 +199,13 @@ internal sealed class BodyLink(SceneObject owner)
     {
         foreach (var shape in collider.CreateShapes(_shape))
         {
-            body.Add(new Fixture(shape)
-            {
-                Tag = collider,
-                Friction = collider.Friction,
-                Restitution = collider.Bounciness,
-                CollisionCategories = (Category)(1 << _filter.Layer),
-                CollidesWith = (Category)_filter.Mask,
-            });
+            // The library lets a fixture be filtered only once it is on a body.
+            var fixture = body.CreateFixture(shape);
+            fixture.Tag = collider;
+            fixture.Friction = collider.Friction;
+            fixture.Restitution = collider.Bounciness;
+            fixture.CollisionCategories = (Category)(1 << _filter.Layer);
+            fixture.CollidesWith = (Category)_filter.Mask;
         }
     }
 

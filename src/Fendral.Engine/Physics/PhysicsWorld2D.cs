@@ -90,6 +90,7 @@ internal sealed class PhysicsWorld2D
 
         _links.ForEach(ConnectJoints);
         _world.Step(seconds, ref _iterations);
+        _world.ClearForces();
         _links.ForEach(static link => link.Pull());
         _links.ForEach(static link => link.UndoCarrying());
         _triggers.Update(_colliders, Layers);

@@ -42,7 +42,7 @@ internal sealed class TriggerTracker
     {
         foreach (var pair in _previousPairs)
         {
-            if (!_known.Contains(pair))
+            if (_previouslyKnown.Contains(pair) && !_known.Contains(pair))
             {
                 pair.TellBoth(static call => call.Component.OnTriggerExit2D(call.Argument));
             }
@@ -50,9 +50,18 @@ internal sealed class TriggerTracker
 
         foreach (var pair in _pairs)
         {
-            pair.TellBoth(_previouslyKnown.Contains(pair)
-                ? static call => call.Component.OnTriggerStay2D(call.Argument)
-                : static call => call.Component.OnTriggerEnter2D(call.Argument));
+            var isNew = !_previouslyKnown.Contains(pair);
+            if (pair.First.IsRunning && pair.Second.IsRunning)
+            {
+                pair.TellBoth(isNew
+                    ? static call => call.Component.OnTriggerEnter2D(call.Argument)
+                    : static call => call.Component.OnTriggerStay2D(call.Argument));
+            }
+            else if (isNew)
+            {
+                // An earlier callback has switched one side off, so these two never met.
+                _known.Remove(pair);
+            }
         }
     }
 
