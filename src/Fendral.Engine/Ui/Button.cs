@@ -9,11 +9,21 @@ public sealed class Button : Component, PressHandler
 
     public bool IsInteractable { get; set; } = true;
 
+    /// <summary>Whether the press alone is the click, wherever the pointer goes afterwards.</summary>
+    public bool ClicksOnPress { get; init; }
+
     public bool IsPressed { get; private set; }
 
     public void RemoveAllListeners() => Clicked = null;
 
-    void PressHandler.OnPointerDown(PointerEvent pointer) => IsPressed = IsInteractable;
+    void PressHandler.OnPointerDown(PointerEvent pointer)
+    {
+        IsPressed = IsInteractable && !ClicksOnPress;
+        if (IsInteractable && ClicksOnPress)
+        {
+            Clicked?.Invoke();
+        }
+    }
 
     void PressHandler.OnPointerUp(PointerEvent pointer, bool isClick)
     {

@@ -15,7 +15,11 @@ public sealed record PresetElement(RectTransform Rect)
 
     public static PresetElement Shown(RectTransform rect, float after = 0) => new(rect) { StartTime = after };
 
+    public static PresetElement Shown(Component part, float after = 0) => Shown((RectTransform)part.Transform, after);
+
     public static PresetElement Hidden(RectTransform rect) => new(rect) { IsActive = false };
+
+    public static PresetElement Hidden(Component part) => Hidden((RectTransform)part.Transform);
 
     /// <summary>Appears at an offset from where it stands now, and glides there.</summary>
     public static PresetElement SlidingIn(RectTransform rect, Vector2 from, float after = 0) => new(rect)

@@ -1,0 +1,54 @@
+using Fendral.Game.Shell;
+
+namespace Fendral.Game.Screens.Crystals;
+
+/// <summary>
+/// One swarm of crystals. A speed is the share of the remaining way that is covered in a frame, and a gap is the
+/// longest that a crystal hesitates, in seconds.
+/// </summary>
+public interface DiamondFlight
+{
+    /// <summary>Targets are measured from its middle.</summary>
+    Transform Parent { get; }
+
+    void ScatterDiamonds(float speed, float gap, float minRadius, float maxRadius);
+
+    void RunDiamondsFromPoint(Vector3 target, float speed, float gap, bool destroyAfter);
+}
+
+public sealed class DiamondsFlightImpl(
+    Transform parent,
+    List<FlyingDiamond> pool,
+    DiamondFlightSoundReferenceHolderMono sounds,
+    AudioPlayer audioPlayer) : DiamondFlight
+{
+    public Transform Parent => parent;
+
+    public void ScatterDiamonds(float speed, float gap, float minRadius, float maxRadius)
+    {
+        Play(sounds.Crumbled);
+        foreach (var diamond in pool)
+        {
+            var offset = Rng.Range(minRadius, maxRadius) * Angles.Direction(Rng.Range(0, 360));
+            diamond.FlyTo(diamond.Position + offset, speed, gap, destroyAfter: false);
+        }
+    }
+
+    public void RunDiamondsFromPoint(Vector3 target, float speed, float gap, bool destroyAfter)
+    {
+        Play(sounds.Fly);
+        pool.ForEach(diamond => diamond.FlyTo(target.XY(), speed, gap, destroyAfter));
+        if (destroyAfter)
+        {
+            pool.Clear();
+        }
+    }
+
+    private void Play(AudioClip clip)
+    {
+        if (pool.Count > 0)
+        {
+            audioPlayer.PlaySound(clip, volume: 1);
+        }
+    }
+}
