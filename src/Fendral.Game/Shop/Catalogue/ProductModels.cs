@@ -1,4 +1,5 @@
 using Fendral.Game.Level.Skins;
+using Fendral.Game.Shell.Screens.Kit;
 
 namespace Fendral.Game.Shop.Catalogue;
 
@@ -10,17 +11,14 @@ public static class ProductModels
     public const string RewardName = "Reward";
 
     private static readonly Sprite CardFrame = new("shop/card-frame");
-    private static readonly Sprite Crystals = new("shop/crystals");
 
     /// <summary>A heap of crystals over a text for the amount.</summary>
     public static Template Diamonds { get; } = Model("Diamonds", root =>
     {
-        root.AddChild("Heap").At(0, 26).Sized(180, 150).Add(new Image { Sprite = Crystals });
-        root.AddChild(RewardName).At(0, -70).Sized(Size, 64).Add(new Label
-        {
-            FontSize = 56,
-            Outline = new TextOutline(Color.Hex(0x2A2360), 0.1f),
-        });
+        root.AddIcon("Left", Icons.Crystal, 92).At(-52, 14).Transform.LocalAngle = 20;
+        root.AddIcon("Right", Icons.Crystal, 92).At(52, 14).Transform.LocalAngle = -20;
+        root.AddIcon("Middle", Icons.Crystal, 136).At(0, 32);
+        root.AddLabel(RewardName, "", TextStyle.Caption, 56).At(0, -66).Sized(Size, 76);
     });
 
     public static Template Ball(int localId) => Model($"Ball {localId}", root =>

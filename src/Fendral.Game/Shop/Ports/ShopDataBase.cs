@@ -1,0 +1,30 @@
+using Fendral.Game.Shop.Catalogue;
+
+namespace Fendral.Game.Shop.Ports;
+
+/// <summary>Prices, and which products are owned and applied.</summary>
+public interface ShopDataBase
+{
+    int GetCost(string groupId);
+
+    bool IsProductAvailable(string groupId, int id);
+
+    bool IsProductActive(string typeId, int id);
+
+    void SetBoughtProduct(string groupId, int id);
+
+    void SetActiveProduct(string typeId, int id);
+}
+
+public sealed class ShopDataBaseImpl(ProductsContainer products) : ShopDataBase
+{
+    public int GetCost(string groupId) => products.GetCost(groupId);
+
+    public bool IsProductAvailable(string groupId, int id) => products.IsProductAvailable(groupId, id);
+
+    public bool IsProductActive(string typeId, int id) => products.IsProductActive(typeId, id);
+
+    public void SetBoughtProduct(string groupId, int id) => products.SetBoughtProduct(groupId, id, 1);
+
+    public void SetActiveProduct(string typeId, int id) => products.SetActiveProduct(typeId, id);
+}

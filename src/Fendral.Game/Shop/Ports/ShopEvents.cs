@@ -1,0 +1,18 @@
+using Fendral.Game.Shop.Preview;
+
+namespace Fendral.Game.Shop.Ports;
+
+/// <summary>Tells the game, behind the drawn curtain, that the shop has come or gone.</summary>
+public interface ShopEvents
+{
+    void ShopOpened();
+
+    void ShopClosed();
+}
+
+public sealed class ShopEventsImpl(ShopDemoScene preview) : ShopEvents
+{
+    public void ShopOpened() => preview.Show();
+
+    public void ShopClosed() => preview.Hide();
+}
