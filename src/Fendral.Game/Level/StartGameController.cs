@@ -1,0 +1,54 @@
+namespace Fendral.Game.Level;
+
+/// <summary>The rules that depend on the stored level number alone.</summary>
+public interface StartGameController
+{
+    /// <summary>Whether the player has just passed a fifth level and goes on by way of the map.</summary>
+    bool NeedExitOnLevelMap();
+
+    bool NeedShowLittleTableWorldRating();
+}
+
+/// <summary>Settles the stored level and lives before anything reads them, and hands out the ten-level present.</summary>
+public sealed class StartGameControllerImpl : StartGameController
+{
+    private const int StartLevelNumber = 1;
+    private const int FreeAmountRubbers = 2;
+    private const int FreeAmountHints = 2;
+    private const int LevelsPerPresent = 10;
+    private const int LevelsPerMapVisit = 5;
+
+    private readonly GameProperties _properties;
+
+    public StartGameControllerImpl(GameProperties properties)
+    {
+        _properties = properties;
+        StartGameBehaviour();
+    }
+
+    public bool NeedExitOnLevelMap() =>
+        _properties.Level != StartLevelNumber && (_properties.Level - 1) % LevelsPerMapVisit == 0;
+
+    public bool NeedShowLittleTableWorldRating() => _properties.Level % LevelsPerMapVisit == 0;
+
+    private void StartGameBehaviour()
+    {
+        if (_properties.Level < StartLevelNumber)
+        {
+            _properties.Level = StartLevelNumber;
+        }
+
+        if (_properties.LivesAmount <= 0)
+        {
+            _properties.LivesAmount = 0;
+            _properties.ShowLevelMap = true;
+        }
+
+        if (_properties.Level == _properties.LastLevelOfPresent + LevelsPerPresent)
+        {
+            _properties.AmountRubbers += FreeAmountRubbers;
+            _properties.AmountHints += FreeAmountHints;
+            _properties.LastLevelOfPresent = _properties.Level;
+        }
+    }
+}
