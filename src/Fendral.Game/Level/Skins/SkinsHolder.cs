@@ -27,3 +27,9 @@ public sealed class SkinsHolderBehaviour : Component, SkinsHolder
 
     public IReadOnlyList<Sprite> Backgrounds => SkinArt.Backgrounds;
 }
+
+public static class SkinLists
+{
+    /// <summary>The skin with a stored id, or the default one when the id names none.</summary>
+    public static T Skin<T>(this IReadOnlyList<T> skins, int id) => skins[id >= 0 && id < skins.Count ? id : 0];
+}

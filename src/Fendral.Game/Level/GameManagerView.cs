@@ -1,0 +1,23 @@
+using Fendral.Game.Level.Effects;
+
+namespace Fendral.Game.Level;
+
+public interface GameManagerView
+{
+    Template WinnerParticles { get; }
+}
+
+public sealed class GameManagerBehaviour : Component, GameManagerView
+{
+    /// <summary>Two confetti guns in the lower corners. They keep to the screen, whichever camera the level ends with.</summary>
+    public Template WinnerParticles { get; } = new("WinnerParticles", root =>
+    {
+        root.Add(new Canvas { IsScreenSpace = true, SortingOrder = Canvas.InterfaceOrder + 1 });
+        foreach (var side in (int[])[-1, 1])
+        {
+            var gun = root.AddChild("Confetti", new Vector2(side * 3, -3));
+            gun.Transform.LocalScale = new Vector3(-side, 1, 1);
+            gun.Add(new ParticleSystem(EffectRecipes.Confetti));
+        }
+    });
+}
