@@ -1,0 +1,31 @@
+namespace Fendral.Game.Rewards.Missions;
+
+/// <summary>What a daily mission counts.</summary>
+public enum ValueType
+{
+    Level,
+    Key,
+    Balls,
+    LevelsInRow,
+    CompleteAllMissions,
+    LevelThreeStars,
+}
+
+/// <summary>How the events of a level feed the daily missions.</summary>
+public interface DailyMissionsValueCounter
+{
+    void SetValue(ValueType valueType, int value);
+
+    void SetFinishLevel();
+
+    void SetFailLevel();
+}
+
+public sealed class InertDailyMissionsValueCounter : DailyMissionsValueCounter
+{
+    public void SetValue(ValueType valueType, int value) { }
+
+    public void SetFinishLevel() { }
+
+    public void SetFailLevel() { }
+}
