@@ -1,0 +1,33 @@
+using Fendral.Desktop.Files;
+using Fendral.Game.Level;
+
+namespace Fendral.Playtest.Solving;
+
+/// <summary>The levels that the game ships with, and ways to start on any of them.</summary>
+public static class Campaign
+{
+    private const int RushPeriod = 10;
+
+    public static IReadOnlyList<string> Files { get; } = AssetFolder.Shipped.List(LevelHolderBehaviour.LevelsFolder);
+
+    /// <summary>Every level number before the game begins to draw by lot.</summary>
+    public static IEnumerable<int> Levels => Enumerable.Range(1, LevelHolderImpl.EndOfSequence(Files.Count) - 1);
+
+    public static bool IsRush(int level) => level % RushPeriod == 0;
+
+    /// <summary>The file of an ordinary level of the first set.</summary>
+    public static string FileOf(int level) => Files[level - level / RushPeriod - 1];
+
+    /// <summary>A player who has given consent, knows the tools and stands at a level. What the setup stores itself wins.</summary>
+    public static GameSetup AtLevel(this GameSetup setup, int level)
+    {
+        var stored = new GameSetup().Stored;
+        (stored["Level"], stored["FirstRunning"], stored["IsSignGDPR"]) = (level, 0, 1);
+        (stored["HintGuide"], stored["EraserRubberGuide"]) = (1, 1);
+        return setup with { Stored = setup.Stored.UnionBy(stored, pair => pair.Key).ToDictionary() };
+    }
+
+    /// <summary>A player at a level without a tutorial, whose file has been replaced by this text.</summary>
+    public static GameSetup OnBoard(this GameSetup setup, string levelJson, int level = 2) =>
+        setup.AtLevel(level) with { Assets = new(setup.Assets) { [FileOf(level)] = levelJson } };
+}
