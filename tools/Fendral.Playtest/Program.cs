@@ -7,6 +7,8 @@ using Fendral.Playtest.Verbs;
 Verb[] verbs =
 [
     new("play", "SCRIPT [--data-dir DIR] [--window] [--size WxH]", PlayVerb.Run),
+    new("levels", LevelsVerb.Usage, LevelsVerb.Run),
+    new("sheet", SheetVerb.Usage, SheetVerb.Run),
 ];
 
 if (verbs.FirstOrDefault(verb => verb.Name == args.FirstOrDefault()) is not { } chosen)

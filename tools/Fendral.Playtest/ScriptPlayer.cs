@@ -1,6 +1,7 @@
 using Fendral.Desktop.Windowing;
 using Fendral.Engine.Input;
 using Fendral.Engine.Rendering;
+using Fendral.Playtest.Solving;
 
 namespace Fendral.Playtest;
 
@@ -45,6 +46,7 @@ public sealed class ScriptPlayer(GameDriver game, TextWriter output, GameWindow?
         ("tap", not "") => () => game.Tap(rest.Split('|', StringSplitOptions.TrimEntries)),
         ("click", _) when Points(rest) is [var point] => () => game.Click(point),
         ("drag", _) when Points(rest) is [_, _, ..] path => () => game.Drag(path),
+        ("solve", "") => () => game.Solve(),
         ("key", _) when Enum.TryParse(rest, ignoreCase: true, out Key key) => () => game.Key(key),
         ("type", _) => () => game.Type(rest),
         ("clock", _) => () => game.Clock(TimeSpan.FromSeconds(Seconds(rest))),

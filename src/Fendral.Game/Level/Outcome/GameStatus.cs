@@ -1,6 +1,6 @@
 using Fendral.Game.Finishes;
 using Fendral.Game.Level.Building;
-using Fendral.Game.Screens;
+using Fendral.Game.Screens.InLevel;
 
 namespace Fendral.Game.Level.Outcome;
 
