@@ -1,0 +1,60 @@
+using System.Runtime.InteropServices;
+using Fendral.Desktop.Devices;
+using Fendral.Desktop.Files;
+using Fendral.Desktop.Rendering;
+using Fendral.Desktop.Sound;
+using Fendral.Desktop.Windowing;
+using Fendral.Engine;
+using Fendral.Engine.Ports;
+
+namespace Fendral.Desktop;
+
+/// <summary>Plugs the machine into the game's ports and plays until the player or the system ends it.</summary>
+internal static class DesktopGame
+{
+    public static void Play(string? dataDirectory)
+    {
+        using var stop = new CancellationTokenSource();
+        using var onTerminate = StopOn(PosixSignal.SIGTERM, stop);
+        using var onInterrupt = StopOn(PosixSignal.SIGINT, stop);
+        using var folder = DataFolder.Open(dataDirectory);
+        using var window = new GameWindow(AssetFolder.Shipped, folder.Log);
+        using var speakers = new RaylibSpeakers(AssetFolder.Shipped, folder.Log);
+        var platform = new Platform
+        {
+            Assets = AssetFolder.Shipped,
+            Preferences = folder.Preferences,
+            Log = folder.Log,
+            Speakers = speakers,
+            Fonts = new SkiaFontMetrics(),
+            Device = new DesktopDevice(folder.Log),
+            Clock = TimeProvider.System,
+            FatalStop = () => Exit(folder),
+        };
+
+        try
+        {
+            var game = new Runtime(platform, Random.Shared.Next());
+            new HostLoop(window, game).Run(stop.Token);
+        }
+        catch (Exception error)
+        {
+            folder.Log.Write(LogLevel.Error, error.ToString());
+            Exit(folder);
+        }
+    }
+
+    /// <summary>Leaves the ending to the frame loop, which saves first.</summary>
+    private static PosixSignalRegistration StopOn(PosixSignal signal, CancellationTokenSource stop) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            stop.Cancel();
+        });
+
+    private static void Exit(DataFolder folder)
+    {
+        Console.Error.WriteLine($"Fendral stopped after an error. See {folder.PathOf("fendral.log")}.");
+        Environment.Exit(1);
+    }
+}
