@@ -2,7 +2,7 @@ using Fendral.Engine.Input;
 
 namespace Fendral.Desktop.Windowing;
 
-/// <summary>Shares what the player did out over game frames, so that each press, release and key gets its own.</summary>
+/// <summary>Spreads what the player did over game frames, so each press, release and key gets its own.</summary>
 public sealed class InputQueue
 {
     private readonly Queue<FrameInput> _buttonChanges = [];

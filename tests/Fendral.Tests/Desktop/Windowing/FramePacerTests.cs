@@ -11,7 +11,8 @@ public sealed class FramePacerTests
     [InlineData(75)]
     [InlineData(144)]
     public void AnyDisplayGetsSixtyFramesASecond(int hertz) =>
-        Assert.Equal(600, Enumerable.Range(0, 10 * hertz).Sum(_ => _pacer.TakeFrames(TimeSpan.FromSeconds(1.0 / hertz))));
+        Assert.Equal(
+            600, Enumerable.Range(0, 10 * hertz).Sum(_ => _pacer.TakeFrames(TimeSpan.FromSeconds(1.0 / hertz))));
 
     [Fact]
     public void AStallIsCaughtUpByFiveFramesAndThenForgotten()
