@@ -1,9 +1,11 @@
 using Fendral.Desktop.Files;
 using Fendral.Desktop.Rendering;
 using Fendral.Desktop.Sound;
+using Fendral.Desktop.StandIns;
 using Fendral.Engine;
 using Fendral.Engine.Input;
 using Fendral.Engine.Ports;
+using Fendral.Game.Shell.Composition;
 using Fendral.Playtest.StandIns;
 using Microsoft.Extensions.Time.Testing;
 
@@ -130,8 +132,17 @@ public sealed partial class GameDriver : IDisposable
     private void Launch()
     {
         _input = default;
-        Runtime = new Runtime(_platform, Setup.Seed);
-        Runtime.Start(Setup.Scene ?? (() => { }));
+        if (Setup.Scene is { } buildScene)
+        {
+            Runtime = new Runtime(_platform, Setup.Seed);
+            Runtime.Start(buildScene);
+        }
+        else
+        {
+            var outside = LocalServices.Create(_platform, _folder, Setup.RemoteConfig);
+            Runtime = FendralGame.Start(_platform, outside, Setup.Seed);
+        }
+
         FailOnErrors();
     }
 

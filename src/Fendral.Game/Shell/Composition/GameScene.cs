@@ -1,0 +1,91 @@
+using Fendral.Engine.Ports.Services;
+using Fendral.Game.Level.Skins;
+using Fendral.Game.Shell.Screens;
+using Fendral.Game.Shell.Screens.Kit;
+
+namespace Fendral.Game.Shell.Composition;
+
+/// <summary>Puts the game's one scene together. Every change of level builds it afresh.</summary>
+public static class GameScene
+{
+    public const string CanvasName = "CanvasTarnwick";
+    public const string ScreensName = "TarnwickScreens";
+    public const string GradientName = "Gradient";
+
+    private const float CameraDistance = 10;
+    private const int BackgroundOrder = -100;
+
+    public static void Build(OutsideServices outside)
+    {
+        BuildCamera();
+        BuildCanvas();
+        BuildManagers();
+
+        // Last, so that everything else is awake when the object graph is made.
+        BuildRoot(outside);
+    }
+
+    private static void BuildCamera()
+    {
+        var camera = new SceneObject("Main Camera");
+        camera.Transform.Position = new Vector3(0, 0, -CameraDistance);
+        camera.Add(new Camera());
+
+        var gradient = camera.AddChild(GradientName);
+        gradient.Transform.Position = Vector3.Zero;
+        gradient.Add(new SpriteRenderer
+        {
+            Sprite = SkinArt.Backgrounds[0],
+            Size = Screen.Size / Screen.PixelsPerUnit,
+            SortingOrder = BackgroundOrder,
+        });
+    }
+
+    private static void BuildCanvas()
+    {
+        var canvas = Canvas.CreateScreen(CanvasName);
+        var screens = canvas.AddChild(ScreensName).Stretch();
+        screens.Add(new ScreenSafeArea());
+        BuildScreenServices(screens);
+        BuildScreens(screens);
+    }
+
+    private static void BuildScreenServices(RectTransform screens)
+    {
+        screens.AddChild("Pending").Add(new PendingMono());
+
+        var resources = screens.AddChild("ResourceProvider");
+        resources.Add(new DiamondProviderMono { DiamondSprite = Icons.Crystal });
+    }
+
+    /// <summary>From back to front.</summary>
+    private static void BuildScreens(RectTransform screens)
+    {
+        // The level's own controls and tutorials.
+
+        // The results.
+
+        // The level map and the shop.
+
+        // The reward popups.
+
+        // The top bar.
+
+        // Settings and consent.
+    }
+
+    private static void BuildManagers()
+    {
+        _ = new SceneObject(ManagersSceneObjectUtils.ManagersName);
+    }
+
+    private static void BuildRoot(OutsideServices outside)
+    {
+        var root = new SceneObject("Game");
+        root.Add(new NetworkBehaviour());
+        root.Add(new WaitingBehaviour());
+        root.Add(new CustomAudioPlayerView());
+        root.Add(new SkinsHolderBehaviour());
+        root.Add(new GraphBehaviour(outside));
+    }
+}

@@ -1,0 +1,69 @@
+using Fendral.Engine.Ports.Services;
+
+namespace Fendral.Game.Shell.Composition;
+
+/// <summary>
+/// The composition root: builds every object of the game anew for each scene. Listeners run in the order in which they
+/// subscribed, so the order of the groups matters as much as that of the registrations.
+/// </summary>
+public sealed class GraphBehaviour(OutsideServices outside) : BaseGraphBehaviour
+{
+    protected override void Awake()
+    {
+        var core = new CoreGroup(SceneObject, outside);
+        var devTools = new DevToolsGroup(core);
+        var services = new ServicesGroup(core);
+        var levelData = new LevelDataGroup(core);
+        var feedback = new FeedbackGroup(core, services);
+        var seams = new SeamsGroup(core, services);
+        var topBar = new TopBarGroup(core, feedback, seams);
+        var preview = new ShopPreviewGroup(core);
+        var screens = new ScreensGroup(core, services, levelData, seams, topBar);
+        var chests = new ChestsGroup(core, services, feedback, seams, topBar);
+        var missions = new MissionsGroup(core, seams, screens, chests);
+        var settings = new SettingsGroup(core, services, seams);
+        var ranking = new RankingGroup(core, feedback, seams);
+        var levelComplete = new LevelCompleteGroup(
+            core, services, levelData, feedback, seams, topBar, screens, chests, ranking);
+        var mapScreen = new MapScreenGroup(core, services, levelData, feedback, seams, topBar, ranking);
+        var shop = new ShopGroup(core, services, seams, topBar, preview, mapScreen);
+        var dailyBonus = new DailyBonusGroup(core, services, seams, mapScreen);
+        var getLives = new GetLivesGroup(core, services, seams, mapScreen);
+        var hub = new HubGroup(
+            core,
+            services,
+            feedback,
+            seams,
+            topBar,
+            screens,
+            missions,
+            settings,
+            ranking,
+            levelComplete,
+            mapScreen,
+            shop,
+            dailyBonus);
+        var play = new LevelPlayGroup(
+            core, services, levelData, feedback, seams, preview, screens, chests, missions, hub);
+        var meters = new MetersGroup(core, levelData, seams, topBar, screens, levelComplete, hub, play);
+        var tools = new ToolsGroup(core, levelData, feedback, seams, preview, screens, hub, play);
+        var guides = new GuidesGroup(core, levelData, seams, screens, hub, play, tools);
+        var levelMap = new LevelMapGroup(core, services, seams, mapScreen, getLives, hub, play);
+        var lives = new LivesGroup(core, seams, screens, mapScreen, getLives, hub);
+
+        Objects.AddRange(
+        [
+            services.NetworkStatus,
+
+            // Whoever listens to the app status subscribes before it reports.
+            services.RemoteConfig,
+            services.AppStatus,
+
+            // Only the objects above this one can tell that it is the first run.
+            core.Properties,
+
+            core.DeltaTime,
+        ]);
+        base.Awake();
+    }
+}

@@ -1,0 +1,37 @@
+using Fendral.Engine.Ports.Services;
+
+namespace Fendral.Game.Shell.Composition;
+
+/// <summary>The scene's landmarks and the services that everything else stands on.</summary>
+public sealed class CoreGroup
+{
+    public CoreGroup(SceneObject root, OutsideServices outside)
+    {
+        Root = root;
+        Outside = outside;
+        Canvas = (RectTransform)SceneObjectExtensions.RequireSceneObject(GameScene.CanvasName).Transform;
+        Screens = (RectTransform)Canvas.RequireChild(GameScene.ScreensName);
+        Gradient = Camera.Main.Transform.RequireChildAndComponent<SpriteRenderer>(GameScene.GradientName);
+        Waiting = root.RequireComponent<WaitingView>();
+    }
+
+    public SceneObject Root { get; }
+
+    public OutsideServices Outside { get; }
+
+    public RectTransform Canvas { get; }
+
+    public RectTransform Screens { get; }
+
+    public SpriteRenderer Gradient { get; }
+
+    public WaitingView Waiting { get; }
+
+    public CloudBuildManifest Manifest { get; } = CloudBuildManifest.Load();
+
+    public FendralScene Scene { get; } = new FendralSceneImpl();
+
+    public GameProperties Properties { get; } = new GamePropertiesImpl();
+
+    public GameDeltaTime DeltaTime { get; } = new GameDeltaTimeImpl();
+}

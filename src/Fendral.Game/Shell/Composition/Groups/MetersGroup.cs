@@ -1,0 +1,17 @@
+namespace Fendral.Game.Shell.Composition;
+
+/// <summary>The IQ meter, the stars and the restart buttons of a won level.</summary>
+public sealed class MetersGroup
+{
+    public MetersGroup(
+        CoreGroup core,
+        LevelDataGroup levelData,
+        SeamsGroup seams,
+        TopBarGroup topBar,
+        ScreensGroup screens,
+        LevelCompleteGroup levelComplete,
+        HubGroup hub,
+        LevelPlayGroup play)
+    {
+    }
+}

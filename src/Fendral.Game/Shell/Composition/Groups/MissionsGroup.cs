@@ -1,0 +1,9 @@
+namespace Fendral.Game.Shell.Composition;
+
+/// <summary>The daily missions.</summary>
+public sealed class MissionsGroup
+{
+    public MissionsGroup(CoreGroup core, SeamsGroup seams, ScreensGroup screens, ChestsGroup chests)
+    {
+    }
+}

@@ -1,0 +1,23 @@
+namespace Fendral.Game.Shell;
+
+/// <summary>Lets the first object with its tag outlive reloads, and removes the copy that each later scene brings.</summary>
+public sealed class KeepOneSceneObjectWithTag : Component
+{
+    protected override void Awake()
+    {
+        if (SceneObject.Tag is not { Length: > 0 } tag)
+        {
+            throw RuntimeUtils.LogAndCrash(
+                $"{nameof(KeepOneSceneObjectWithTag)} must be attached to an object with a tag");
+        }
+
+        if (Scene.FindAllWithTag(tag).Count() < 2)
+        {
+            SceneObject.KeepAcrossReloads();
+        }
+        else
+        {
+            SceneObject.Destroy();
+        }
+    }
+}
