@@ -5,3 +5,8 @@ public interface LittleTableViewScrollAnimationEvents
 {
     void ShiftRowCallback();
 }
+
+public sealed class LittleTableViewScrollAnimationEventsImpl(GameHaptic haptic) : LittleTableViewScrollAnimationEvents
+{
+    public void ShiftRowCallback() => haptic.ShiftRowLittleTable();
+}

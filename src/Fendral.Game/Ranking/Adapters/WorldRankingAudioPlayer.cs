@@ -7,3 +7,10 @@ public interface WorldRankingAudioPlayer
 
     void MovedNewPlayerPosition();
 }
+
+public sealed class WorldRankingAudioPlayerImpl(CustomAudioPlayer audio) : WorldRankingAudioPlayer
+{
+    public void MoveTable() => audio.RankingTableMove();
+
+    public void MovedNewPlayerPosition() => audio.RankingTableMovePosition();
+}

@@ -11,3 +11,26 @@ public interface WorldRankingProperties
 
     DateTime TimeForLastUpdateRatingTableValue { get; set; }
 }
+
+public sealed class WorldRankingPropertiesImpl(GameProperties properties) : WorldRankingProperties
+{
+    public int StarsAmount => properties.StarsAmount;
+
+    public string WorldRankingTableValue
+    {
+        get => properties.WorldRankingTableValue;
+        set => properties.WorldRankingTableValue = value;
+    }
+
+    public string WorldRankingPlayerValue
+    {
+        get => properties.WorldRankingPlayerValue;
+        set => properties.WorldRankingPlayerValue = value;
+    }
+
+    public DateTime TimeForLastUpdateRatingTableValue
+    {
+        get => properties.TimeForLastUpdateRatingTableValue;
+        set => properties.TimeForLastUpdateRatingTableValue = value;
+    }
+}

@@ -7,3 +7,10 @@ public interface WorldRankingWaitingView
 
     Routine StartRoutine(IEnumerable<Wait> steps);
 }
+
+public sealed class WorldRankingWaitingViewImpl(WaitingView waitingView) : WorldRankingWaitingView
+{
+    public Routine ExecuteInSeconds(float seconds, Action action) => waitingView.ExecuteInSeconds(seconds, action);
+
+    public Routine StartRoutine(IEnumerable<Wait> steps) => waitingView.StartRoutine(steps);
+}

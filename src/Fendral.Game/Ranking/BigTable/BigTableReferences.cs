@@ -14,9 +14,5 @@ public sealed class BigTableReferences : Component
     /// <summary>Gold, silver and bronze.</summary>
     public required IReadOnlyList<TableRowView> PrizeRows { get; init; }
 
-    public required ScrollView ScrollRect { get; init; }
-
-    public required StackLayout Layout { get; init; }
-
-    public required TableRowBuilder Rows { get; init; }
+    public required RankedList Rows { get; init; }
 }

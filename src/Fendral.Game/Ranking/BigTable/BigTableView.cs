@@ -28,7 +28,7 @@ public interface BigTableView
 public sealed class BigTableViewImpl : BigTableView
 {
     /// <summary>More rows are asked for this far before an end, so that a fling never runs into it.</summary>
-    private const float LoadingDistance = 300;
+    private const float LoadingDistance = 200;
 
     private readonly BigTableReferences _table;
     private readonly WorldRankingWaitingView _waitingView;
@@ -41,7 +41,7 @@ public sealed class BigTableViewImpl : BigTableView
         _window = new TableWindow(table.Animator, waitingView);
         _window.Closed += ClearTable;
         table.TitleText.Text = texts.WorldRanking;
-        table.ScrollRect.Changed += Move;
+        table.Rows.ScrollRect.Changed += Move;
         table.CloseButton.Clicked += () => OnHideScreen?.Invoke();
         table.Rows.NameEdited += name => OnChangedName?.Invoke(name);
     }
@@ -54,7 +54,7 @@ public sealed class BigTableViewImpl : BigTableView
 
     public event Action? OnHideScreen;
 
-    private ScrollView List => _table.ScrollRect;
+    private ScrollView List => _table.Rows.ScrollRect;
 
     public void Show(IReadOnlyList<GamerData> podium, IReadOnlyList<GamerData> rows, int firstNumber)
     {
@@ -65,7 +65,7 @@ public sealed class BigTableViewImpl : BigTableView
         }
 
         CreateRowsBelow(rows, firstNumber);
-        List.Offset = List.OffsetToCenter(_playerRow!.Slot);
+        _table.Rows.CenterOn(_playerRow!.Slot);
         _playerRow.CheckPlayerPosition();
     }
 
@@ -79,7 +79,7 @@ public sealed class BigTableViewImpl : BigTableView
             _table.Rows.CreateRow(gamer, firstNumber + index).Transform.SiblingIndex = index;
         }
 
-        _table.Layout.Arrange();
+        _table.Rows.Layout.Arrange();
         List.Offset += List.Content.Size.Y - oldHeight;
     }
 
@@ -94,7 +94,7 @@ public sealed class BigTableViewImpl : BigTableView
             }
         }
 
-        _table.Layout.Arrange();
+        _table.Rows.Layout.Arrange();
     }
 
     private void Move()

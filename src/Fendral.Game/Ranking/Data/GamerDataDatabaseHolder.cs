@@ -20,8 +20,10 @@ public interface GamerDataDatabaseHolder
     void UpdateTableValue();
 }
 
-public sealed class GamerDatabaseHolderImpl(WorldRankingProperties properties, string nicknames, int flagCount)
-    : GamerDataDatabaseHolder
+public sealed class GamerDatabaseHolderImpl(
+    WorldRankingProperties properties,
+    IReadOnlyList<string> nicknames,
+    int flagCount) : GamerDataDatabaseHolder
 {
     public event Action? OnLoaded;
 
@@ -42,7 +44,7 @@ public sealed class GamerDatabaseHolderImpl(WorldRankingProperties properties, s
     public void RenamePlayer(string name)
     {
         PlayerData.Name = name;
-        properties.WorldRankingPlayerValue = RankingJson.Write(PlayerData);
+        properties.WorldRankingPlayerValue = StoredJson.ToText(PlayerData);
     }
 
     public void UpdateTableValue()
@@ -58,12 +60,12 @@ public sealed class GamerDatabaseHolderImpl(WorldRankingProperties properties, s
         Runtime.Current.Background.Run(() => Changed(ScoreDrift.Apply(table, random)), PublishTable);
     }
 
-    private static Result<T> Changed<T>(T record) => new(record, RankingJson.Write(record));
+    private static Result<T> Changed<T>(T record) => new(record, StoredJson.ToText(record));
 
     private Result<GamerDataDatabase> LoadTable(string json, Random random) =>
         RankingJson.ReadTable(json, flagCount) is { } table
             ? new(table)
-            : Changed(new BotGenerator(random).Generate(nicknames.ReplaceLineEndings("\n").TrimEnd().Split('\n'), flagCount));
+            : Changed(new BotGenerator(random).Generate(nicknames, flagCount));
 
     private Result<GamerData> LoadPlayer(string json) =>
         RankingJson.ReadPlayer(json, flagCount) is { } player

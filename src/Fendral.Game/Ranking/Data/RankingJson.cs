@@ -10,8 +10,6 @@ public static class RankingJson
 
     private static readonly JsonSerializerOptions Options = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
 
-    public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
-
     /// <summary>The table, or null unless it is one that the game could have written.</summary>
     public static GamerDataDatabase? ReadTable(string json, int flagCount) =>
         Read<GamerDataDatabase>(json) is { Database: { Count: > 0 } rows } table

@@ -9,9 +9,5 @@ public sealed class LittleTableReferences : Component
 
     public required Label TitleText { get; init; }
 
-    public required ScrollView ScrollRect { get; init; }
-
-    public required StackLayout Layout { get; init; }
-
-    public required TableRowBuilder Rows { get; init; }
+    public required RankedList Rows { get; init; }
 }

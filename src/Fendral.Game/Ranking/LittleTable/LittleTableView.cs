@@ -59,8 +59,7 @@ public sealed class LittleTableViewImpl : LittleTableView
         _window.Show();
         _rows = [.. rows.Select((gamer, index) => _table.Rows.CreateRow(gamer, firstNumber + index))];
         _playerRow = _rows.Single(row => row.InputField is not null);
-        _table.Layout.Arrange();
-        _table.ScrollRect.Offset = _table.ScrollRect.OffsetToCenter(_playerRow.Transform);
+        _table.Rows.CenterOn(_playerRow.Transform);
     }
 
     public void Hide()
@@ -83,8 +82,7 @@ public sealed class LittleTableViewImpl : LittleTableView
     {
         _animation.StopAnimation();
         _table.Rows.Clear();
-        _table.Layout.Enabled = true;
-        _table.ScrollRect.Enabled = true;
+        _table.Rows.Layout.Enabled = _table.Rows.ScrollRect.Enabled = true;
         _playerRow = null;
     }
 }

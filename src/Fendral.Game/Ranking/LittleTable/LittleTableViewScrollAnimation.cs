@@ -34,7 +34,7 @@ public sealed class LittleTableViewScrollAnimationImpl(
 
     public event Action? OnFinishMove;
 
-    private ScrollView List => table.ScrollRect;
+    private ScrollView List => table.Rows.ScrollRect;
 
     public void Climb(TableRowView player, IReadOnlyList<TableRowView> overtaken)
     {
@@ -76,7 +76,7 @@ public sealed class LittleTableViewScrollAnimationImpl(
         var (slot, width) = (overtaken[0].RowTransform.AnchoredPosition, row.Size.X);
 
         // From here on the rows and the list are moved by hand, and not by the layout or the player.
-        table.Layout.Enabled = List.Enabled = false;
+        table.Rows.Layout.Enabled = List.Enabled = false;
         yield return Wait.Seconds(StartDelay);
 
         row.SetParent(List.Viewport);

@@ -1,0 +1,23 @@
+using Fendral.Game.Ranking.Rows;
+using Fendral.Game.Shell.Screens.Kit;
+
+namespace Fendral.Game.Ranking.LittleTable;
+
+/// <summary>Builds the small table, closed, in the middle of the level-complete screen.</summary>
+public static class LittleTableBuilder
+{
+    public static LittleTableReferences Build(RectTransform finalScreen)
+    {
+        var root = finalScreen.AddChild("WorldRankingLittleTable").Hidden();
+        root.Add(new CanvasGroup());
+        var panel = root.AddPanel("Panel", 860, 530);
+        var rows = new RankedList(panel, visibleRows: 4, scale: 1.18f);
+        rows.Root.Pivoted(Anchor.Bottom).At(Anchor.Bottom, y: 52);
+        return root.Add(new LittleTableReferences
+        {
+            Animator = root.Add(new Animator(TableWindow.Motion)),
+            TitleText = panel.AddLabel("TitleText", "", TextStyle.Heading, 44).At(Anchor.Top, y: -66).Sized(720, 60),
+            Rows = rows,
+        });
+    }
+}
