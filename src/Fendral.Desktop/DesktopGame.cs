@@ -3,9 +3,10 @@ using Fendral.Desktop.Devices;
 using Fendral.Desktop.Files;
 using Fendral.Desktop.Rendering;
 using Fendral.Desktop.Sound;
+using Fendral.Desktop.StandIns;
 using Fendral.Desktop.Windowing;
-using Fendral.Engine;
 using Fendral.Engine.Ports;
+using Fendral.Game.Shell.Composition;
 
 namespace Fendral.Desktop;
 
@@ -34,7 +35,7 @@ internal static class DesktopGame
 
         try
         {
-            var game = new Runtime(platform, Random.Shared.Next());
+            var game = FendralGame.Start(platform, LocalServices.Create(platform, folder), Random.Shared.Next());
             new HostLoop(window, game).Run(stop.Token);
         }
         catch (Exception error)
