@@ -1,0 +1,60 @@
+using Fendral.Game.Shell;
+
+namespace Fendral.Game.Rewards.Chests;
+
+/// <summary>The bar of the level-complete screen that shows how near the chest box is.</summary>
+public interface ChestBoxProgressPanel
+{
+    /// <summary>Fills it further. The stored progress is the caller's business.</summary>
+    void SetProgress(float deltaPercent);
+}
+
+public sealed class ChestBoxProgressPanelImpl : ChestBoxProgressPanel
+{
+    public const int MaxProgress = 100;
+
+    private readonly ChestBoxProgressPanelReferenceHolderMono _bar;
+    private readonly Pending _pending;
+    private readonly int _startPercent;
+
+    public ChestBoxProgressPanelImpl(ChestBoxProgressPanelReferenceHolderMono bar, Pending pending, int startPercent)
+    {
+        (_bar, _pending, _startPercent) = (bar, pending, startPercent);
+        Display(startPercent);
+    }
+
+    public void SetProgress(float deltaPercent)
+    {
+        if (_startPercent >= MaxProgress)
+        {
+            return;
+        }
+
+        var period = _bar.FillingSpeed;
+        var steps = Math.Max((int)MathF.Round(deltaPercent / MaxProgress / period), 0);
+        _pending.ExecuteLoopInSeconds(period, steps, () => Display((_bar.FillSprite.Fill + period) * MaxProgress));
+        _pending.ExecuteInSeconds(
+            period * (steps - 1) + _bar.SetFinalValueTime, () => Display(_startPercent + (int)deltaPercent));
+    }
+
+    private void Display(float percent)
+    {
+        var shown = Math.Clamp(percent, 0, MaxProgress);
+        _bar.FillSprite.Fill = shown / MaxProgress;
+        _bar.TextProgress.Text = $"{(int)MathF.Round(shown)}%";
+    }
+}
+
+/// <summary>The parts of the chest box's bar.</summary>
+public sealed class ChestBoxProgressPanelReferenceHolderMono : Component
+{
+    public required Image FillSprite { get; init; }
+
+    public required Label TextProgress { get; init; }
+
+    /// <summary>Both the share that one step fills and the seconds between steps.</summary>
+    public float FillingSpeed { get; init; } = 0.005f;
+
+    /// <summary>Seconds from the last step to the exact figure. It allows for steps that take a whole frame each.</summary>
+    public float SetFinalValueTime { get; init; } = 0.3f;
+}

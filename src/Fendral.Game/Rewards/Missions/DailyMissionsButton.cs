@@ -1,0 +1,8 @@
+namespace Fendral.Game.Rewards.Missions;
+
+/// <summary>The start screen's way to the missions.</summary>
+public interface DailyMissionsButton
+{
+    /// <summary>Shows the button from the level at which missions begin.</summary>
+    void TryShowButton();
+}

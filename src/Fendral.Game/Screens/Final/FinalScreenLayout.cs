@@ -1,0 +1,89 @@
+using Fendral.Game.Localization;
+using Fendral.Game.Rewards.Chests;
+using Fendral.Game.Shell.Screens;
+using Fendral.Game.Shell.Screens.Kit;
+using static Fendral.Game.Shell.Screens.PresetElement;
+
+namespace Fendral.Game.Screens.Final;
+
+/// <summary>Builds the level-complete screen. From the top: stars, title, reward, chest bar or ranking, buttons.</summary>
+public static class FinalScreenLayout
+{
+    /// <summary>The middle of the room that the chest bar and the small ranking table take in turn.</summary>
+    public const float ProgressY = -165;
+
+    private const float MainButtonY = -590;
+    private const float LesserButtonY = -775;
+
+    public static FinalScreenReferenceHolderMono Build(RectTransform screens, ILocalizedUI texts)
+    {
+        var root = screens.AddGroup("FinalScreen");
+        var dim = root.AddDim(alpha: 0.84f).Hidden();
+        var title = AddTitle(root, texts.LevelCompleted);
+        var (reward, rewardText) = AddReward(root);
+        var chest = AddChestBar(root);
+        var offer = AddMainButton(root, "ButtonGetX", ButtonStyle.Offer, texts.Get, Icons.Video);
+        var next = AddMainButton(root, "ButtonNextLevel", ButtonStyle.Main, texts.Next, Icons.Play);
+        var decline = root.AddQuietButton("ButtonNoThanks", texts.NoThanks).At(70, LesserButtonY)
+            .Hidden().Playing(Clips.PopIn);
+        var restart = root.AddIconButton("ButtonRestart", ButtonStyle.Plain, Icons.Restart, 116).At(-242, LesserButtonY)
+            .Hidden().Playing(Clips.PopIn);
+        restart.Look.Face.AddIcon("Video", Icons.Video, 52).At(Anchor.TopLeft, 6, -6);
+
+        // Hiding the screen switches off what its presets list, so the chest bar is listed although shown by hand.
+        PresetElement[] result = [Shown(dim), Shown(title), Shown(reward, 0.25f)];
+        PresetElement[] noOffer = [Hidden(offer), Hidden(decline), Hidden(restart)];
+        return root.Add(new FinalScreenReferenceHolderMono
+        {
+            LevelCompleted = title,
+            TextDiamondsNumber = rewardText,
+            ButtonNoThanks = decline,
+            ButtonGetX = offer,
+            TextGetX = offer.Look.Caption!,
+            ButtonNextLevel = next,
+            ButtonRestart = restart,
+            PanelChestBoxProgress = chest,
+            ScreenPresetFinalMain = ScreenStatePreset.Create(
+                root,
+                "ScreenPresetFinalMain",
+                withAd: [.. result, Hidden(chest), Shown(offer, 0.6f), Shown(decline, 1), Shown(restart, 1)],
+                withoutAd: [.. result, Hidden(chest), Shown(next, 0.6f)]),
+            ScreenPresetFinalRewardedShown = ScreenStatePreset.Create(
+                root, "ScreenPresetFinalRewardedShown", [.. result, .. noOffer, Shown(next, 0.6f)]),
+            ScreenPresetFinalNextClicked = ScreenStatePreset.Create(
+                root, "ScreenPresetFinalNextClicked", [Shown(dim), .. noOffer, Hidden(next), Hidden(reward)]),
+        });
+    }
+
+    private static RectTransform AddTitle(RectTransform root, string text)
+    {
+        var title = root.AddChild("LevelCompleted").At(0, 370).Sized(1000, 190).Hidden().Playing(Clips.PopIn);
+        title.AddShine("Shine", 1100, Theme.Gold.WithAlpha(0.7f)).At(0, 150);
+        title.AddRibbon("Ribbon", text, 1000, Theme.GreenRibbon);
+        return title;
+    }
+
+    private static (RectTransform Block, Label Text) AddReward(RectTransform root)
+    {
+        var block = root.AddImage("DiamondResult", Theme.Glass).RectTransform.At(0, 195).Sized(470, 136)
+            .Hidden().Playing(Clips.PopIn);
+        block.AddIcon("Glow", Theme.Glow, 300).At(-170, 0).Tinted(Theme.Aqua.WithAlpha(0.5f));
+        block.AddIcon("Image", Icons.Crystal, 160).At(-170, 0).Playing(Clips.Wiggle);
+        block.AddEffect("Twinkle", Effects.Twinkle with { Area = new Vector2(200), Rate = 4 }).At(-170, 0);
+        return (block, block.AddLabel("TextDiamondsNumber", "", TextStyle.Title, 92).At(62, 2).Sized(290, 130));
+    }
+
+    private static ChestBoxProgressPanelReferenceHolderMono AddChestBar(RectTransform root)
+    {
+        var panel = root.AddChild("PanelChestBoxProgress").At(0, ProgressY).Hidden().Playing(Clips.PopIn);
+        panel.AddIcon("Glow", Theme.Glow, 620).At(0, 50).Tinted(Theme.Violet.WithAlpha(0.7f));
+        panel.AddIcon("Chest", Icons.Gift, 280).At(0, 50).Playing(Clips.Pulse);
+        panel.AddEffect("Twinkle", Effects.Twinkle with { Area = new Vector2(460, 300), Rate = 3 }).At(0, 70);
+        var bar = panel.AddProgressBar("Bar", 560, 72);
+        bar.Root.At(0, -150);
+        return panel.Add(new ChestBoxProgressPanelReferenceHolderMono { FillSprite = bar.Fill, TextProgress = bar.Text });
+    }
+
+    private static Button AddMainButton(RectTransform root, string name, ButtonStyle style, string text, Sprite icon) =>
+        root.AddButton(name, style, text, icon, 620, 170).At(0, MainButtonY).Hidden().Playing(Clips.PopInThenPulse);
+}

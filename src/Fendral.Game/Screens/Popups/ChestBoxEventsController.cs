@@ -1,0 +1,51 @@
+using Fendral.Game.Rewards.Chests;
+using Fendral.Game.Screens.TopBar;
+using Fendral.Game.Services.Analytics;
+using Fendral.Game.Shell;
+
+namespace Fendral.Game.Screens.Popups;
+
+/// <summary>Opens the chest box after the level that fills its bar.</summary>
+public interface ChestBoxEventsController : Popup
+{
+    event Action? OnChestBoxHidden;
+}
+
+public sealed class ChestBoxEventsControllerImpl : ChestPopup, ChestBoxEventsController
+{
+    private const string PopupName = "ChestBoxEventsController";
+    private const float PickUpSeconds = 1.2f;
+
+    private readonly ChestBox _chestBox;
+    private readonly ReusableUIEventController _topBar;
+    private readonly ScreenEvents _analytics;
+
+    public ChestBoxEventsControllerImpl(
+        ChestBox chestBox,
+        GameProperties properties,
+        ReusableUIEventController topBar,
+        Pending pending,
+        ScreenEvents analytics)
+        : base(PopupName, properties)
+    {
+        (_chestBox, _topBar, _analytics) = (chestBox, topBar, analytics);
+        chestBox.ButtonPickUp.Clicked += () => pending.ExecuteInSeconds(PickUpSeconds, Leave);
+        chestBox.ButtonNoThanks.Clicked += Leave;
+    }
+
+    public event Action? OnChestBoxHidden;
+
+    public override int Priority => 40;
+
+    protected override bool IsEarned => Properties.ChestBoxProgress >= ChestBoxProgressPanelImpl.MaxProgress;
+
+    public override void Show()
+    {
+        _analytics.ChestBoxShown(Properties.Level);
+        Properties.ChestBoxProgress = 0;
+        _topBar.ChestScreenShow();
+        _chestBox.Show();
+    }
+
+    private void Leave() => OnChestBoxHidden?.Invoke();
+}
