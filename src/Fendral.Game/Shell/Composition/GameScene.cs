@@ -2,6 +2,10 @@ using Fendral.Engine.Ports.Services;
 using Fendral.Game.Level.Skins;
 using Fendral.Game.Shell.Screens;
 using Fendral.Game.Shell.Screens.Kit;
+using Fendral.Game.Shop;
+using Fendral.Game.Shop.Catalogue;
+using Fendral.Game.Shop.Preview;
+using Fendral.Game.Shop.View;
 
 namespace Fendral.Game.Shell.Composition;
 
@@ -53,6 +57,7 @@ public static class GameScene
     private static void BuildScreenServices(RectTransform screens)
     {
         screens.AddChild("Pending").Add(new PendingMono());
+        ProductCatalogue.AddTo(screens);
 
         var resources = screens.AddChild("ResourceProvider");
         resources.Add(new DiamondProviderMono { DiamondSprite = Icons.Crystal });
@@ -66,6 +71,7 @@ public static class GameScene
         // The results.
 
         // The level map and the shop.
+        ShopSceneLayout.AddTo(screens);
 
         // The reward popups.
 
@@ -86,6 +92,7 @@ public static class GameScene
         root.Add(new WaitingBehaviour());
         root.Add(new CustomAudioPlayerView());
         root.Add(new SkinsHolderBehaviour());
+        root.Add(new ShopConfigurationBehaviour { ConfigurationAsset = ShopLayout.Configuration });
         root.Add(new GraphBehaviour(outside));
     }
 }

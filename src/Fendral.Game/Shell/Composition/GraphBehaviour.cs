@@ -62,6 +62,7 @@ public sealed class GraphBehaviour(OutsideServices outside) : BaseGraphBehaviour
             // Only the objects above this one can tell that it is the first run.
             core.Properties,
 
+            preview.DemoScene,
             core.DeltaTime,
         ]);
         base.Awake();

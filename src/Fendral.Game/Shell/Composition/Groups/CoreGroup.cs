@@ -1,4 +1,5 @@
 using Fendral.Engine.Ports.Services;
+using Fendral.Game.Shop.Catalogue;
 
 namespace Fendral.Game.Shell.Composition;
 
@@ -13,6 +14,7 @@ public sealed class CoreGroup
         Screens = (RectTransform)Canvas.RequireChild(GameScene.ScreensName);
         Gradient = Camera.Main.Transform.RequireChildAndComponent<SpriteRenderer>(GameScene.GradientName);
         Waiting = root.RequireComponent<WaitingView>();
+        Products = Screens.RequireChildAndComponent<ProductsContainer>(ProductsContainer.ObjectName);
     }
 
     public SceneObject Root { get; }
@@ -26,6 +28,8 @@ public sealed class CoreGroup
     public SpriteRenderer Gradient { get; }
 
     public WaitingView Waiting { get; }
+
+    public ProductsContainer Products { get; }
 
     public CloudBuildManifest Manifest { get; } = CloudBuildManifest.Load();
 
