@@ -51,7 +51,7 @@ public static class FinalScreenLayout
             ScreenPresetFinalRewardedShown = ScreenStatePreset.Create(
                 root, "ScreenPresetFinalRewardedShown", [.. result, .. noOffer, Shown(next, 0.6f)]),
             ScreenPresetFinalNextClicked = ScreenStatePreset.Create(
-                root, "ScreenPresetFinalNextClicked", [Shown(dim), .. noOffer, Hidden(next), Hidden(reward)]),
+                root, "ScreenPresetFinalNextClicked", [.. noOffer, Hidden(next), Hidden(title), Hidden(reward)]),
         });
     }
 
