@@ -1,0 +1,110 @@
+using Fendral.Engine;
+using Fendral.Engine.Ports;
+using Fendral.Engine.Ui;
+using Fendral.Game.Shell;
+using Fendral.Game.Shell.Screens;
+
+namespace Fendral.Tests.Game.Shell;
+
+public sealed class SceneServicesTests
+{
+    [Fact]
+    public void ANegativeCountMeansNeverToTheGameAndForEverToTheScreens()
+    {
+        using var game = GameDriver.ForScene(() => { });
+        var host = new SceneObject("Timers");
+        var waiting = host.Add(new WaitingBehaviour());
+        var (never, forEver) = (0, 0);
+        waiting.StopRoutine(null);
+        waiting.ExecuteLoopInSeconds(0.5f, -1, () => never++);
+        host.Add(new PendingMono()).ExecuteLoopInSeconds(0.5f, -1, () => forEver++);
+        game.Wait(2.2);
+
+        Assert.Equal((0, 5), (never, forEver));
+    }
+
+    [Fact]
+    public void RetriesAskedForDuringAWaitOnlyLengthenTheNext()
+    {
+        using var game = GameDriver.ForScene(() => { });
+        var delay = new TaskDelay();
+        var runs = 0;
+        for (var attempt = 0; attempt < 3; attempt++)
+        {
+            delay.Delay(() => runs++);
+        }
+
+        game.Wait(2.1);
+        delay.Delay(() => runs++);
+        game.Wait(15.9);
+        Assert.Equal(1, runs);
+        game.Wait(0.2);
+        Assert.Equal(2, runs);
+    }
+
+    [Fact]
+    public void OnlyTheFirstTaggedObjectOutlivesReloads()
+    {
+        using var game = GameDriver.ForScene(
+            () => new SceneObject("Kept") { Tag = "Kept" }.Add(new KeepOneSceneObjectWithTag()));
+        var first = Scene.Find("Kept");
+        Scene.Reload();
+        game.WaitFrames(2);
+
+        Assert.Same(first, Assert.Single(Scene.FindAllWithTag("Kept")));
+    }
+
+    [Fact]
+    public void AMissingChildStopsTheGameByName()
+    {
+        using var game = GameDriver.ForScene(() => { });
+        Assert.Throws<FatalStopException>(() => new SceneObject("Panel").Transform.RequireChild("Title"));
+        Assert.Equal(["Title is not child in Transform \"Panel\"."], game.Log.Errors);
+    }
+
+    [Fact]
+    public void APresetSlidesItsElementsInUntilItIsHidden()
+    {
+        using var game = GameDriver.ForScene(() => { });
+        var canvas = Canvas.CreateScreen("Screen");
+        var title = canvas.AddChild("Title").At(0, 300).Hidden();
+        var late = canvas.AddChild("Late").Hidden();
+        var screen = new BaseScreenImpl(ScreenStatePreset.Create(
+            canvas,
+            "Preset",
+            withAd: [PresetElement.SlidingIn(title, from: new Vector2(0, 100)), PresetElement.Shown(late, after: 3)],
+            withoutAd: [PresetElement.Hidden(title)]));
+
+        screen.Show();
+        Assert.Equal(400, title.AnchoredPosition.Y);
+        game.Wait(2);
+        Assert.True(title.SceneObject.IsActive);
+        Assert.InRange(title.AnchoredPosition.Y, 300, 301);
+
+        screen.Hide();
+        game.Wait(2);
+        Assert.False(title.SceneObject.IsActive || late.SceneObject.IsActive);
+    }
+
+    [Fact]
+    public void SoundsOverlapOrAreDroppedEachByItsOwnRule()
+    {
+        using var game = GameDriver.ForScene(() => { });
+        var host = new SceneObject("Audio");
+        var player = new CustomAudioPlayerImpl(new AudioSourceGetterImpl(host), host.Add(new CustomAudioPlayerView()));
+        foreach (var play in new[] { player.DrawRope, player.BallsCollision, player.RopeCrushed })
+        {
+            play();
+            play();
+        }
+
+        player.OnGameRestarted();
+        player.RopeCrushed();
+        Preferences.SetInt("IsSound", 0);
+        player.LevelWin();
+
+        Assert.Equal(
+            ["DrawingRope", "BallsCollision", "BallsCollision", "RopeCrushed", "RopeCrushed"],
+            game.Sounds.Select(sound => sound.Name));
+    }
+}
