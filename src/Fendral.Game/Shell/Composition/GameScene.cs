@@ -1,4 +1,8 @@
 using Fendral.Engine.Ports.Services;
+using Fendral.Game.Level.Effects;
+using Fendral.Game.Level.Emoji;
+using Fendral.Game.Level.Hints;
+using Fendral.Game.Level.Outcome;
 using Fendral.Game.Level.Skins;
 using Fendral.Game.Shell.Screens;
 using Fendral.Game.Shell.Screens.Kit;
@@ -21,6 +25,7 @@ public static class GameScene
 
     public static void Build(OutsideServices outside)
     {
+        Layers.SetUp();
         BuildCamera();
         BuildCanvas();
         BuildManagers();
@@ -93,6 +98,14 @@ public static class GameScene
         root.Add(new CustomAudioPlayerView());
         root.Add(new SkinsHolderBehaviour());
         root.Add(new ShopConfigurationBehaviour { ConfigurationAsset = ShopLayout.Configuration });
+        root.Add(new LevelHolderBehaviour());
+        root.Add(new EmojiHolderBehaviour());
+        root.Add(new HintHolderBehaviour());
+        root.Add(new ParticleCreatorBehaviour());
+        root.Add(new BackgroundThemeBehaviour());
+        root.Add(new GameStatusBehaviour());
+        root.Add(new GameManagerBehaviour());
+        ScreenBoardBehaviour.AddTo(root);
         root.Add(new GraphBehaviour(outside));
     }
 }

@@ -15,6 +15,7 @@ public sealed class CoreGroup
         Gradient = Camera.Main.Transform.RequireChildAndComponent<SpriteRenderer>(GameScene.GradientName);
         Waiting = root.RequireComponent<WaitingView>();
         Products = Screens.RequireChildAndComponent<ProductsContainer>(ProductsContainer.ObjectName);
+        LevelsVariant = new LevelsVariantImpl(Manifest, outside.RemoteValues, root.RequireComponent<LevelHolderBehaviour>());
     }
 
     public SceneObject Root { get; }
@@ -30,6 +31,8 @@ public sealed class CoreGroup
     public WaitingView Waiting { get; }
 
     public ProductsContainer Products { get; }
+
+    public LevelsVariant LevelsVariant { get; }
 
     public CloudBuildManifest Manifest { get; } = CloudBuildManifest.Load();
 
