@@ -1,0 +1,102 @@
+using Fendral.Game.Finishes.Catapult;
+using Fendral.Game.Finishes.Hooks;
+using Fendral.Game.Finishes.Portal;
+using Fendral.Game.Finishes.Vacuum;
+using Fendral.Game.Finishes.Wheel;
+using Fendral.Game.Localization;
+using Fendral.Game.Services.Analytics;
+using Fendral.Game.Shell;
+
+namespace Fendral.Game.Finishes;
+
+/// <summary>Swaps the board for a stage behind a splash, and hands that stage to its mini-game.</summary>
+public sealed class FinishBuilderImpl(
+    FinishBuilderView view,
+    Camera camera,
+    SceneObject cameraBackground,
+    FinishServices services,
+    PackageAnalytics packageAnalytics,
+    int level,
+    ILocalizedGame localization,
+    GameDeltaTime gameDeltaTime) : FinishBuilder
+{
+    private const float TimeFromSplashToFinishBuilding = 0.4f;
+    private const float TimeToHint = 1;
+
+    /// <summary>By <see cref="FinishType"/>.</summary>
+    private static readonly Vector3[] CameraPositions =
+        [new(0, 3.38f, 25), new(0, 5.5f, 24), new(0, 5.44f, 26.59f), new(5.56f, 18.14f, -178.4f), new(0, 18.7f, 28)];
+
+    private readonly Transform _finishes = new SceneObject("Finishes").Transform;
+    private readonly SceneObject _splash = view.FinishSplashScreen.Instantiate(camera.Transform);
+    private bool _finishExists;
+
+    public event MiniGameFinished? MiniGameFinished;
+
+    public void Awake()
+    {
+        view.TapToShootTextField.Text = localization.TapToShoot;
+        view.TapToReleaseTextField.Text = localization.TapToRelease;
+        view.DragToAimTextField.Text = localization.DragToAimReleaseToShoot;
+        view.PressToShootTextField.Text = localization.PressToShoot;
+    }
+
+    public void AddFinish(int currentFinishIndex)
+    {
+        if (_finishExists)
+        {
+            return;
+        }
+
+        _finishExists = true;
+        var (lap, turn) = Math.DivRem(currentFinishIndex, view.FinishTypes.Count);
+        services.Timers.ExecuteInSeconds(TimeFromSplashToFinishBuilding, () => BuildFinish(view.FinishTypes[turn], lap));
+        _splash.SetActive(true);
+        camera.IsOrthographic = false;
+        gameDeltaTime.PrepareFinishLevelDeltaTime();
+    }
+
+    public void FinishMiniGame(int reward)
+    {
+        gameDeltaTime.Reset();
+        MiniGameFinished?.Invoke(reward);
+    }
+
+    private void BuildFinish(FinishType kind, int lap)
+    {
+        packageAnalytics.LogEvent("Mini Game Started", new Dictionary<string, object?> { ["level"] = level });
+        camera.Transform.Position = CameraPositions[(int)kind];
+        StartMiniGame(kind, lap);
+        cameraBackground.SetActive(false);
+
+        var hint = HintOf(kind).SceneObject;
+        hint.SetActive(kind == FinishType.Hooks);
+        services.Timers.ExecuteInSeconds(TimeToHint, () =>
+        {
+            view.GuidePanel.SetActive(true);
+            hint.SetActive(true);
+        });
+    }
+
+    /// <summary>A mini-game lives on in its subscriptions, until the scene is reloaded.</summary>
+    private object StartMiniGame(FinishType kind, int lap) => kind switch
+    {
+        FinishType.Hooks => new HooksFinishImpl(Stage<HooksFinishView>(view.HooksFinishObjects, lap), services, this),
+        FinishType.Vacuum => new VacuumFinishImpl(Stage<VacuumFinishView>(view.VacuumFinishObjects, lap), services, this, lap),
+        FinishType.BlackHole => new WheelFinishImpl(Stage<WheelFinishView>(view.WheelFinishObjects, lap), services, this),
+        FinishType.Catapult => new CatapultFinishImpl(
+            Stage<CatapultFinishView>(view.CatapultFinishObjects, lap), services, camera.Transform, this),
+        _ => new PortalFinishImpl(Stage<PortalFinishView>(view.PortalFinishObjects, lap), services, this),
+    };
+
+    private T Stage<T>(IReadOnlyList<Template> layouts, int lap)
+        where T : class => layouts[lap % layouts.Count].Instantiate(_finishes).RequireComponent<T>();
+
+    private Label HintOf(FinishType kind) => kind switch
+    {
+        FinishType.Vacuum => view.PressToShootTextField,
+        FinishType.Catapult => view.DragToAimTextField,
+        FinishType.Portal => view.TapToReleaseTextField,
+        _ => view.TapToShootTextField,
+    };
+}

@@ -1,0 +1,100 @@
+using Fendral.Game.Finishes.Guns;
+using Fendral.Game.Shell;
+
+namespace Fendral.Game.Finishes.Vacuum;
+
+/// <summary>An automatic gun before three intakes. A hoop pays by the one that swallows it, and bursts into crystals.</summary>
+public sealed class VacuumFinishImpl
+{
+    public const float ShotTrajectoryLength = 7;
+    public const float ShotPower = 15;
+    public const string BrokenParticlesName = "BrokenParticles";
+
+    private const string HoopsFinishedName = "UnprocessingHoop";
+    private const float ShotTorque = 30;
+    private const float TimeToGetResult = 4;
+    private const float XBoard = 1.8f;
+    private const int DiamondsPerHoop = 5;
+
+    private static readonly int[] HoopsByLap = [10, 20, 30];
+
+    private readonly VacuumFinishView _view;
+    private readonly FinishServices _services;
+    private readonly FinishBuilder _finishBuilder;
+    private readonly HoopGun _gun;
+    private readonly HoopPool _hoops;
+    private int _result;
+
+    public VacuumFinishImpl(VacuumFinishView view, FinishServices services, FinishBuilder finishBuilder, int lap)
+    {
+        (_view, _services, _finishBuilder) = (view, services, finishBuilder);
+        _gun = new HoopGun(view, services.Haptic, HoopsByLap[Math.Min(lap, HoopsByLap.Length - 1)]);
+        _hoops = new HoopPool(_gun, services.Timers);
+        AutomaticFire.WhilePressed(services, Shoot);
+        new ShotTrajectoryImpl(ShotTrajectoryLength, view.Gun.ShotTrajectory, services.Timers).LineProcessing();
+        view.OnTriggerEnterEvent += SuckIn;
+        view.VacuumFinishDestroyHoopCallback.OnTriggerEnterEvent += Burst;
+    }
+
+    public static int RewardAt(float x) => x switch
+    {
+        < -XBoard => 150,
+        < XBoard => 60,
+        _ => 200,
+    };
+
+    private static void SetWhole(SceneObject hoop, bool isWhole)
+    {
+        hoop.RequireComponent<MeshRenderer>().Enabled = isWhole;
+        hoop.RequireComponent<Collider3D>().Enabled = isWhole;
+        hoop.RequireComponent<Rigidbody3D>().IsKinematic = !isWhole;
+    }
+
+    private static Vector3 Draw(Func<float> component) => new(component(), component(), component());
+
+    private void Shoot()
+    {
+        if (_gun.IsEmpty)
+        {
+            return;
+        }
+
+        var hoop = _hoops.Take();
+        hoop.SceneObject.Name = FinishHoop.HoopsTargetName;
+        SetWhole(hoop.SceneObject, true);
+        _services.Sounds.HooksFinishShoot();
+        _gun.Fire(hoop, ShotPower, Rng.Range(-ShotTorque, ShotTorque));
+        if (_gun.IsEmpty)
+        {
+            _services.Timers.ExecuteInSeconds(TimeToGetResult, () => _finishBuilder.FinishMiniGame(_result));
+        }
+    }
+
+    private void SuckIn(Collider3D collider)
+    {
+        if (collider.IsHoop())
+        {
+            _services.Sounds.VacuumFinishSuckIn();
+            _result += RewardAt(collider.Transform.Position.X);
+            collider.SceneObject.Name = HoopsFinishedName;
+        }
+    }
+
+    private void Burst(Collider3D collider)
+    {
+        var hoop = collider.SceneObject;
+        if (hoop.Name != HoopsFinishedName)
+        {
+            return;
+        }
+
+        SetWhole(hoop, false);
+        hoop.Transform.RequireChildAndComponent<ParticleSystem>(BrokenParticlesName).Play();
+        for (var i = 0; i < DiamondsPerHoop; i++)
+        {
+            var position = hoop.Transform.Position + Draw(() => Rng.Range(-1f, 1f));
+            var angles = Draw(() => Rng.Range(0, 180));
+            _view.DiamondObject.Instantiate(position).Transform.Rotation = Angles.Euler(angles.X, angles.Y, angles.Z);
+        }
+    }
+}
