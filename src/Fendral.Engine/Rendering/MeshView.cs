@@ -6,7 +6,7 @@ namespace Fendral.Engine.Rendering;
 public readonly record struct Sunlight(Vector3 Direction, Vector3 ShadowCenter = default, float ShadowRadius = 0)
 {
     /// <summary>From above and over the player's left shoulder, as in the flat art, and without shadows.</summary>
-    public static readonly Sunlight Default = new(Vector3.Normalize(new Vector3(0.35f, -0.72f, 0.6f)));
+    public static readonly Sunlight Default = new(Vector3.Normalize(new Vector3(0.33f, -0.6f, 0.73f)));
 }
 
 /// <summary>How meshes are seen and lit.</summary>

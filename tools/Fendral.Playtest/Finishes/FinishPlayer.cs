@@ -59,10 +59,9 @@ public sealed class FinishPlayer(GameDriver game)
             .MinBy(point => MathF.Abs(point.Z - z)).XY();
     }
 
-    private static bool PointsAtBestHook(HooksFinishView view) => view.HooksCallbacks
-        .Select(hook => hook.Transform.Position)
-        .Where(hook => MathF.Abs(hook.Y - BestHookHeight) < 1)
-        .Any(hook => Vector2.Distance(LineAt(view, hook.Z), hook.XY()) < 0.4f);
+    private static bool PointsAtBestHook(HooksFinishView view) =>
+        LineAt(view, view.HooksCallbacks[0].Transform.Position.Z) is var aim
+        && MathF.Abs(aim.Y - BestHookHeight) < 0.35f && MathF.Abs(aim.X) < 1.2f;
 
     private void TapWhenever(GunFinishView view, Func<bool> isGoodMoment)
     {

@@ -45,9 +45,9 @@ internal sealed class MeshShader(string vertexSource, string fragmentSource)
             float facing = max(dot(n, -sunDirection), 0.0);
             float highlight = pow(max(dot(n, normalize(toEye - sunDirection)), 0.0), 24.0);
             float rim = pow(1.0 - max(dot(n, toEye), 0.0), 3.0);
-            vec3 sky = mix(vec3(0.52, 0.48, 0.66), vec3(0.76, 0.78, 0.90), n.y * 0.5 + 0.5);
+            vec3 sky = mix(vec3(0.64, 0.58, 0.74), vec3(0.74, 0.75, 0.86), n.y * 0.5 + 0.5);
             shade = mix(color.rgb * sky + rim * gloss * 0.22, color.rgb, glow);
-            sunlight = (color.rgb * vec3(0.44, 0.40, 0.28) * facing + highlight * gloss * 0.8) * (1.0 - glow);
+            sunlight = (color.rgb * vec3(0.40, 0.39, 0.25) * facing + highlight * gloss * 0.8) * (1.0 - glow);
             inShadowMap = (worldToShadow * vec4(world + n * glossGlowBias.z, 1)).xyz * 0.5 + 0.5;
             gl_Position = worldToClip * vec4(world, 1);
             gl_Position.z = gl_Position.z * 2.0 - gl_Position.w;

@@ -10,13 +10,13 @@ public static class CatapultStage
     private const float HoopMass = 0.912f;
 
     private const float GunScale = 1.9f;
-    private const float CrystalRadius = 1.25f;
+    private const float CrystalRadius = 1.5f;
 
     private static readonly Vector3 GunPivot = new(1.8f, 4.5f, -159);
-    private static readonly Color Sea = Color.Hex(0x1FA9D8);
+    private static readonly Color Sea = Color.Hex(0x1B6FC9);
     private static readonly Color Sand = Color.Hex(0xFFE3A3);
     private static readonly Color[] TowerColors = [Toy.Pink, Toy.Orange, Toy.Violet];
-    private static readonly Mesh Crystal = Solids.Crystal(CrystalRadius, 2.3f);
+    private static readonly Mesh Crystal = Solids.Crystal(CrystalRadius, 2.6f);
 
     private static readonly Template Hoop =
         new("Hoop", hoop => HoopTemplate.Dress(hoop, Toy.Gold, new Rigidbody3D { Mass = HoopMass, Inertia = 0.02f }, GunScale));
@@ -30,8 +30,9 @@ public static class CatapultStage
         ])),
         new("StairsCatapultFinish", stage => Build(stage,
         [
-            new(4, 2.5f, -143), new(-1, 2.5f, -139), new(-6.2f, 3.5f, -137), new(-9.5f, 7, -127), new(-3, 4.5f, -125),
-            new(3, 5, -124), new(8, 7.5f, -119), new(1, 11, -110), new(-6, 12.5f, -112), new(-13.5f, 12, -113),
+            new(4, 2.5f, -143), new(-0.5f, 2.5f, -140), new(-5.2f, 2.5f, -139), new(-8.8f, 4.5f, -129),
+            new(-2.5f, 4.5f, -125), new(3.5f, 4.5f, -124), new(9, 7.5f, -117), new(-0.2f, 12.5f, -110),
+            new(-7.5f, 12.5f, -112), new(-14.5f, 12.5f, -113),
         ])),
     ];
 
@@ -40,6 +41,7 @@ public static class CatapultStage
         stage.SetScene("lagoon", new Vector3(0, 2, -135), radius: 34);
         AddSea(stage);
         AddFort(stage);
+        AddPriceSign(stage);
         stage.Add(new CatapultFinishView
         {
             Gun = stage.AddGun(GunPivot, Toy.Navy.Paler(0.15f), new AimingLine(Anchors: 26, Dots: 56, DotRadius: 0.42f), GunScale),
@@ -83,12 +85,28 @@ public static class CatapultStage
     {
         var top = GunPivot.Y - GunTemplate.Height * GunScale;
         AddShore(stage, GunPivot.X + 1, GunPivot.Z, radius: 5.6f);
-        stage.AddSolid(Solids.Box(7.4f, top, 4.8f, bevel: 0.3f), Toy.Wood, GunPivot.X + 1.1f, top / 2, GunPivot.Z, Surface.Matte);
+        stage.AddSolid(Solids.Cylinder(4.4f, 0.6f, bevel: 0.15f), Toy.Wood, GunPivot.X + 1, top - 0.3f, GunPivot.Z, Surface.Matte);
+        stage.AddSolid(Solids.Frustum(4.3f, 3.9f, top), Toy.Pink, GunPivot.X + 1, top / 2 - 0.1f, GunPivot.Z);
+        var merlon = Solids.Box(1.3f, 1.1f, 0.6f, bevel: 0.15f);
+        for (var angle = 0; angle < 360; angle += 30)
+        {
+            var at = Angles.Direction(angle) * 4.3f;
+            stage.AddSolid(merlon, Toy.Pink, GunPivot.X + 1 + at.X, top, GunPivot.Z + at.Y).Turned(0, 90 - angle, 0);
+        }
+    }
+
+    private static void AddPriceSign(SceneObject stage)
+    {
+        var (signX, signZ) = (9.6f, -148);
+        AddShore(stage, signX, signZ, radius: 1.7f);
+        stage.AddSolid(Solids.Cylinder(0.16f, 2), Toy.Cream, signX, 1, signZ + 0.3f);
+        stage.AddPlaque($"{CatapultFinishImpl.BaseReward}", Toy.Navy, width: 3, signX, 2.4f, signZ);
+        stage.AddSolid(Crystal, Toy.Crystal, signX, 3.9f, signZ, Scenery.Gem).Scaled(0.4f);
     }
 
     private static CatapultDiamond AddTarget(SceneObject stage, Vector3 at, Color color)
     {
-        var height = at.Y - 1.5f;
+        var height = at.Y - 1.65f;
         AddShore(stage, at.X, at.Z, radius: 2.1f);
         stage.AddSolid(Solids.Frustum(1.15f, 0.85f, height), Toy.Cream, at.X, height / 2, at.Z)
             .Add(Collider3D.Box(new Vector3(1.7f, height, 1.7f)));
@@ -103,7 +121,7 @@ public static class CatapultStage
         counter.AddCaption($"+{CatapultFinishImpl.BaseReward}", size: 1.5f, 0, 0, 0).Color = Toy.Gold;
         counter.SetActive(false);
         var crystal = spot.AddChild("Diamond").Showing(Crystal, Toy.Crystal, Scenery.Gem).Playing(Motions.Twirl(4));
-        crystal.Add(Collider3D.Sphere(0.8f * CrystalRadius).AsTrigger());
+        crystal.Add(Collider3D.Sphere(0.7f * CrystalRadius).AsTrigger());
         return crystal.Add(new CatapultDiamond
         {
             TextCounter = counter,

@@ -25,7 +25,7 @@ public static class HooksStage
     public static IReadOnlyList<Template> Layouts { get; } =
     [
         new("HooksFinish", stage => Build(stage, "fair-day", hooksByRail: [5, 5, 3, 5, 4], slide: 0)),
-        new("SlidingHooksFinish", stage => Build(stage, "fair-dusk", hooksByRail: [4, 3, 2, 3, 3], slide: 0.6f)),
+        new("SlidingHooksFinish", stage => Build(stage, "fair-dusk", hooksByRail: [4, 4, 3, 4, 2], slide: 0.6f)),
     ];
 
     private static void Build(SceneObject stage, string backdrop, int[] hooksByRail, float slide)
@@ -49,8 +49,11 @@ public static class HooksStage
         var (height, middle) = (WallTop - FloorY, (WallTop + FloorY) / 2);
         stage.AddBlock(new Vector3(WallWidth, height, 1), Toy.Navy.Paler(0.08f), 0, middle, WallZ + 0.5f);
         var post = Solids.Cylinder(0.2f, height);
-        stage.AddSolid(post, Toy.Cream, -WallWidth / 2, middle, WallZ - 0.2f);
-        stage.AddSolid(post, Toy.Cream, WallWidth / 2, middle, WallZ - 0.2f);
+        foreach (var x in (float[])[-WallWidth / 2, WallWidth / 2])
+        {
+            stage.AddSolid(post, Toy.Pink, x, middle, WallZ - 0.2f);
+            stage.AddBulbs(new Vector3(x, 0, WallZ - 0.4f), new Vector3(x, WallTop - 1, WallZ - 0.4f), count: 11, radius: 0.14f);
+        }
 
         var canvas = Solids.Box(StripeWidth + 0.02f, 0.9f, 0.5f, bevel: 0.05f);
         var scallop = Solids.Cylinder(StripeWidth / 2, 0.46f).AlongZ();
@@ -69,7 +72,7 @@ public static class HooksStage
         rail.AddSolid(Solids.Box(WallWidth - 0.7f, 1.15f, 0.3f, bevel: 0.14f), color, 0, 0, 0);
         rail.AddCaption($"{board.Reward}", size: 0.58f, -3.2f, 0, -0.15f);
         rail.AddCaption($"{board.Reward}", size: 0.58f, 3.2f, 0, -0.15f);
-        var hooks = rail.AddChild("Hooks").Playing(Motions.SwayX(-slide, slide, period: 3));
+        var hooks = rail.AddChild("Hooks").Playing(Motions.SwayX(-slide, slide, period: 5));
         return [.. Enumerable.Range(0, hookCount).Select(i => AddHook(hooks, (i - (hookCount - 1) / 2f) * HookSpacing, color))];
     }
 
@@ -79,7 +82,8 @@ public static class HooksStage
         var hook = rail.AddChild("Hook", x, 0, HookZ - WallZ);
         hook.AddSolid(Solids.Cylinder(0.24f, 0.12f, sides: 16).AlongZ(), color.Deeper(), 0, Y, 0.48f);
         hook.AddSolid(Solids.Cylinder(0.07f, 0.9f, sides: 10).AlongZ(), Toy.Cream, 0, Y, 0.05f);
-        hook.AddBall(0.14f, Toy.Cream, 0, Y + 0.04f, -0.42f);
+        hook.AddSolid(Solids.Cylinder(0.07f, 0.3f, sides: 10), Toy.Cream, 0, Y + 0.09f, -0.4f);
+        hook.AddBall(0.12f, Toy.Gold, 0, Y + 0.26f, -0.4f);
         hook.Add(Collider3D.Sphere(0.2f).AsTrigger());
         return hook.Add(new HooksCallback());
     }

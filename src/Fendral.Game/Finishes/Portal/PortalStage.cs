@@ -66,11 +66,27 @@ public static class PortalStage
         stage.AddSolid(Solids.Box(13, 6, 6, bevel: 0.4f), Toy.Pink, 0, CupY - 4.3f, Z, Surface.Matte);
         stage.AddSolid(Solids.Box(12.4f, 1.7f, 3.4f, bevel: 0.5f), Toy.Cream, 0, 15.6f, Z + 0.3f);
         stage.AddSolid(Solids.Box(11.6f, 0.5f, 0.6f, bevel: 0.2f), Toy.Wood, 0, CarrierY + 5.5f, Z + 1.5f);
+        var stripe = Solids.Box(1.15f, 28, 0.2f);
+        foreach (var x in (float[])[-4.6f, -2.3f, 0, 2.3f, 4.6f])
+        {
+            stage.AddSolid(stripe, Toy.Navy.Paler(0.08f), x, 21, Z + 1.75f, Surface.Matte with { CastsShadow = false });
+        }
+
         foreach (var x in (float[])[-5.8f, 5.8f])
         {
             stage.AddSolid(Solids.Box(1, 28, 1.6f, bevel: 0.4f), Toy.Pink, x, 21, Z + 1.8f);
+            AddLollipop(stage, 0.84f * x, x < 0 ? Toy.Green : Toy.Orange);
             stage.AddBulbs(new Vector3(x, 17.6f, Z + 1), new Vector3(x, 32, Z + 1), count: 10, radius: 0.27f);
         }
+    }
+
+    private static void AddLollipop(SceneObject stage, float x, Color color)
+    {
+        stage.AddSolid(Solids.Cylinder(0.1f, 2.6f), Toy.Cream, x, FunnelY + 0.6f, Z - 1);
+        var sweet = stage.AddChild("Lollipop", x, FunnelY + 2.3f, Z - 1.1f);
+        sweet.AddSolid(Solids.Ring(0.65f, 0.18f).AlongZ(), color, 0, 0, 0);
+        sweet.AddSolid(Solids.Ring(0.36f, 0.18f).AlongZ(), Toy.Cream, 0, 0, 0);
+        sweet.AddBall(0.24f, color, 0, 0, 0);
     }
 
     /// <summary>Between them every ball has to take one funnel or the next.</summary>
@@ -99,7 +115,7 @@ public static class PortalStage
         const float Mouth = PortalFinishImpl.StackHeight - BallRadius;
         var carrier = stage.AddChild("Carrier", 0, CarrierY, Z).Playing(Motions.SwayX(-2.8f, 2.8f, period));
         var glass = new Surface(Gloss: 1, Glow: 0.5f);
-        carrier.AddSolid(Solids.Cylinder(0.72f, 12), Toy.Crystal.WithAlpha(0.22f), 0, Mouth + 6, 0, glass);
+        carrier.AddSolid(Solids.Cylinder(0.72f, 12), Toy.Crystal.WithAlpha(0.16f), 0, Mouth + 6, 0, glass);
         carrier.AddSolid(Solids.Ring(0.76f, 0.16f), Toy.Cream, 0, Mouth + 0.15f, 0);
         carrier.AddSolid(Solids.Ring(0.76f, 0.16f), Toy.Cream, 0, 5.5f, 0);
         carrier.AddSolid(Solids.Box(2, 1, 0.8f, bevel: 0.25f), Toy.Orange, 0, 5.5f, 1.2f);

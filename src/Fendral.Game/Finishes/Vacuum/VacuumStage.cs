@@ -39,7 +39,7 @@ public static class VacuumStage
     private static void Build(SceneObject stage, float sideY, float middleY, float period)
     {
         stage.SetScene("playroom", new Vector3(0, 5, 43), radius: 10);
-        stage.AddFloor(FloorY, near: 30, far: 51, Toy.Cream, Toy.Teal.Paler(0.7f));
+        stage.AddFloor(FloorY, near: 30, far: 51, Toy.Teal.Paler(0.5f), Toy.Teal.Paler(0.35f));
         var burstArea = stage.AddChild("BurstArea");
         AddCleaner(stage, burstArea, new Vector3(-3.55f, sideY, MouthZ), radius: 1, Toy.Violet);
         AddCleaner(stage, burstArea, new Vector3(0, middleY, MouthZ), radius: 1.2f, Toy.Green);

@@ -29,7 +29,7 @@ public static class WheelStage
     public static IReadOnlyList<Template> Layouts { get; } =
     [
         new("WheelFinish", stage => Build(stage, panelCount: 5, turnSeconds: -6.5f, sway: 0.2f)),
-        new("SwayingWheelFinish", stage => Build(stage, panelCount: 4, turnSeconds: 4.6f, sway: 1.15f)),
+        new("SwayingWheelFinish", stage => Build(stage, panelCount: 4, turnSeconds: 4.6f, sway: 0.85f)),
     ];
 
     private static void Build(SceneObject stage, int panelCount, float turnSeconds, float sway)
