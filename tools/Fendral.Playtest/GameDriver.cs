@@ -1,10 +1,13 @@
+using System.Text.Json.Nodes;
 using Fendral.Desktop.Files;
 using Fendral.Desktop.Rendering;
 using Fendral.Desktop.Sound;
 using Fendral.Desktop.StandIns;
+using Fendral.Desktop.StandIns.Ads;
 using Fendral.Engine;
 using Fendral.Engine.Input;
 using Fendral.Engine.Ports;
+using Fendral.Engine.Ports.Services;
 using Fendral.Game.Shell.Composition;
 using Fendral.Playtest.StandIns;
 using Microsoft.Extensions.Time.Testing;
@@ -24,6 +27,7 @@ public sealed partial class GameDriver : IDisposable
     private readonly DataFolder? _folder;
     private readonly Platform _platform;
     private readonly List<PlayedSound> _sounds = [];
+    private readonly List<string> _analytics = [];
     private bool _hasFailed;
 
     /// <summary>Launches the game.</summary>
@@ -47,6 +51,14 @@ public sealed partial class GameDriver : IDisposable
 
     public Runtime Runtime { get; private set; } = null!;
 
+    /// <summary>This run's stand-ins for the online services. A scene of a test's own has none.</summary>
+    public OutsideServices Outside { get; private set; } = null!;
+
+    public LocalAdNetwork AdNetwork => (LocalAdNetwork)Outside.Mediation;
+
+    /// <summary>The lines of the analytics journal, over all runs.</summary>
+    public IReadOnlyList<string> Analytics => _analytics;
+
     public ScreenReader Screen => new(Runtime);
 
     public RecordingLog Log { get; } = new();
@@ -64,6 +76,16 @@ public sealed partial class GameDriver : IDisposable
     public int StoredInt(string key, int fallback = 0) => Runtime.Preferences.GetInt(key, fallback);
 
     public string StoredString(string key) => Runtime.Preferences.GetString(key);
+
+    /// <summary>The names of the events that one analytics service has received, in order.</summary>
+    public IReadOnlyList<string> Events(string service = "product") =>
+    [
+        .. _analytics
+            .Select(line => JsonNode.Parse(line)!)
+            .Where(entry => (string?)entry["service"] == service)
+            .Select(entry => (string?)entry["event"])
+            .OfType<string>(),
+    ];
 
     /// <summary>Runs one frame.</summary>
     public void Step(FrameInput input)
@@ -139,8 +161,8 @@ public sealed partial class GameDriver : IDisposable
         }
         else
         {
-            var outside = LocalServices.Create(_platform, _folder, Setup.RemoteConfig);
-            Runtime = FendralGame.Start(_platform, outside, Setup.Seed);
+            Outside = LocalServices.Create(_platform, _folder, Setup.RemoteConfig, _analytics.Add);
+            Runtime = FendralGame.Start(_platform, Outside, Setup.Seed);
         }
 
         FailOnErrors();

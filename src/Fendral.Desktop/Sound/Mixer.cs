@@ -12,6 +12,7 @@ public sealed class Mixer
     private readonly Lock _gate = new();
     private readonly List<Voice> _voices = [];
     private int _lastId;
+    private bool _isPaused;
 
     public int Play(float[] samples, float volume, float pitch)
     {
@@ -36,6 +37,15 @@ public sealed class Mixer
         }
     }
 
+    /// <summary>Fades every voice out and holds it there, or fades them all in again.</summary>
+    public void SetPaused(bool isPaused)
+    {
+        lock (_gate)
+        {
+            _isPaused = isPaused;
+        }
+    }
+
     public void Fill(Span<float> output)
     {
         output.Clear();
@@ -43,7 +53,7 @@ public sealed class Mixer
         {
             foreach (var voice in _voices)
             {
-                voice.AddTo(output);
+                voice.AddTo(output, _isPaused);
             }
 
             _voices.RemoveAll(static voice => voice.HasEnded);
@@ -65,16 +75,16 @@ public sealed class Mixer
 
         public bool IsStopping { get; set; }
 
-        public bool HasEnded => _position >= samples.Length - 1 || _fade <= 0;
+        public bool HasEnded => _position >= samples.Length - 1 || (IsStopping && _fade <= 0);
 
-        public void AddTo(Span<float> output)
+        public void AddTo(Span<float> output, bool isPaused)
         {
-            for (var i = 0; i < output.Length && !HasEnded; i++)
+            for (var i = 0; i < output.Length && !HasEnded && !(isPaused && _fade <= 0); i++)
             {
                 var index = (int)_position;
                 output[i] += volume * _fade * float.Lerp(samples[index], samples[index + 1], (float)(_position - index));
                 _position += pitch;
-                _fade -= IsStopping ? FadePerSample : 0;
+                _fade = Math.Clamp(_fade + (IsStopping || isPaused ? -FadePerSample : FadePerSample), 0, 1);
             }
         }
     }

@@ -47,6 +47,8 @@ public sealed unsafe class RaylibSpeakers : Speakers, IDisposable
 
     public void Stop(int voice) => _mixer.Stop(voice);
 
+    public void SetPaused(bool isPaused) => _mixer.SetPaused(isPaused);
+
     public void Dispose()
     {
         if (_stream is { } stream)

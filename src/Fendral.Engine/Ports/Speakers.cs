@@ -12,4 +12,7 @@ public interface Speakers
 
     /// <summary>Ends a voice. One that has ended already is ignored.</summary>
     void Stop(int voice);
+
+    /// <summary>Holds every voice where it is, or lets them all go on.</summary>
+    void SetPaused(bool isPaused);
 }

@@ -26,7 +26,7 @@ public sealed partial class RichText(Label label) : Component, PressHandler
         }
     } = "";
 
-    [GeneratedRegex("""<color=#?(?<color>[0-9a-fA-F]{6})>|<link="?(?<link>[^">]*)"?>|</(?<end>color|link)>""")]
+    [GeneratedRegex("""<(?:color=#?|#)(?<color>[0-9a-fA-F]{6})>|<link="?(?<link>[^">]*)"?>|</(?<end>color|link)>""")]
     private static partial Regex Tag { get; }
 
     /// <summary>The identifier of the link that shows at a screen pixel, or null.</summary>

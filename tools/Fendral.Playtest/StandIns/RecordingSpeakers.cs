@@ -9,6 +9,8 @@ public sealed record PlayedSound(string Name, float Volume, float Pitch, bool Wa
 /// <summary>Silent speakers that note what they were asked to play.</summary>
 public sealed class RecordingSpeakers(SoundTable table, List<PlayedSound> played) : Speakers
 {
+    public bool IsPaused { get; private set; }
+
     public float DurationOf(AudioClip clip) => table.DurationOf(clip);
 
     public int Play(AudioClip clip, float volume, float pitch)
@@ -19,4 +21,6 @@ public sealed class RecordingSpeakers(SoundTable table, List<PlayedSound> played
     }
 
     public void Stop(int voice) => played[voice] = played[voice] with { WasStopped = true };
+
+    public void SetPaused(bool isPaused) => IsPaused = isPaused;
 }

@@ -26,3 +26,82 @@ public interface FendralAdsManager
 
     bool RewardedIsLoaded();
 }
+
+/// <summary>Asks the remote switch afresh at every call, so a fetched value takes effect at once.</summary>
+public sealed class FendralAdsManagerImpl(PackageAds packageAds, ScreenProperties properties, RemoteConfig remoteConfig)
+    : FendralAdsManager, Startable, OnDestroyable
+{
+    public event Action<bool>? OnRewardedAdAvailabilityChangedEvent;
+
+    public event Action<bool>? OnBannerAdLoadedEvent;
+
+    private bool AdsEnabled => !remoteConfig.AdsDisabled;
+
+    public void Start()
+    {
+        if (AdsEnabled)
+        {
+            packageAds.LoadInterstitialAd();
+            packageAds.OnRewardedAdAvailabilityChangedEvent += RewardAvailableChanged;
+            packageAds.OnBannerAdLoadedEvent += BannerAdLoaded;
+        }
+    }
+
+    public void OnDestroy()
+    {
+        packageAds.OnRewardedAdAvailabilityChangedEvent -= RewardAvailableChanged;
+        packageAds.OnBannerAdLoadedEvent -= BannerAdLoaded;
+    }
+
+    public void ShowBanner() => IfAdsEnabled(packageAds.InstantiateBannerAd);
+
+    public void DisplayBanner() => IfAdsEnabled(packageAds.ShowBannerAd);
+
+    public void HideBanner() => IfAdsEnabled(packageAds.HideBannerAd);
+
+    public void LoadInterstitial() => IfAdsEnabled(packageAds.LoadInterstitialAd);
+
+    public void ShowInterstitial()
+    {
+        if (AdsEnabled && properties.Level + 1 >= remoteConfig.InterstitialFirstLevel)
+        {
+            packageAds.ShowInterstitialAd(_ => { });
+        }
+    }
+
+    public void ShowRewarded(Action callback)
+    {
+        if (!AdsEnabled)
+        {
+            callback();
+            return;
+        }
+
+        packageAds.ShowRewardedAd(isEarned =>
+        {
+            if (isEarned)
+            {
+                callback();
+            }
+        });
+    }
+
+    public bool IsBannerAdShown() => AdsEnabled && packageAds.IsBannerAdShown;
+
+    public bool InterstitialIsLoaded() => AdsEnabled && packageAds.IsInterstitialAdLoaded;
+
+    public bool RewardedIsLoaded() => !AdsEnabled || packageAds.IsRewardedAdLoaded;
+
+    private void RewardAvailableChanged(bool isAvailable) =>
+        IfAdsEnabled(() => OnRewardedAdAvailabilityChangedEvent?.Invoke(isAvailable));
+
+    private void BannerAdLoaded(bool isLoaded) => IfAdsEnabled(() => OnBannerAdLoadedEvent?.Invoke(isLoaded));
+
+    private void IfAdsEnabled(Action action)
+    {
+        if (AdsEnabled)
+        {
+            action();
+        }
+    }
+}

@@ -29,3 +29,11 @@ public interface PackageAds
     /// <param name="action">Called once: with true if the reward was earned.</param>
     void ShowRewardedAd(Action<bool> action);
 }
+
+/// <summary>The link to one ad network. It is started once and lives for the whole run.</summary>
+public interface PackageAdsPlugin : PackageAds
+{
+    bool IsInitialized { get; }
+
+    void Initialize();
+}

@@ -7,3 +7,17 @@ public interface ScreensNetwork
 
     bool AdsCurrentState { get; }
 }
+
+/// <summary>Reads the ad package directly, past the ad manager and its switch.</summary>
+public sealed class ScreensNetworkImpl(PackageAds packageAds) : ScreensNetwork, Awakable, OnDestroyable
+{
+    public event Action<bool>? AdsStateChanged;
+
+    public bool AdsCurrentState => packageAds.IsRewardedAdLoaded;
+
+    public void Awake() => packageAds.OnRewardedAdAvailabilityChangedEvent += Relay;
+
+    public void OnDestroy() => packageAds.OnRewardedAdAvailabilityChangedEvent -= Relay;
+
+    private void Relay(bool isAvailable) => AdsStateChanged?.Invoke(isAvailable);
+}

@@ -4,6 +4,10 @@ using Fendral.Game.Level.Emoji;
 using Fendral.Game.Level.Hints;
 using Fendral.Game.Level.Outcome;
 using Fendral.Game.Level.Skins;
+using Fendral.Game.Localization;
+using Fendral.Game.Services;
+using Fendral.Game.Services.Analytics.Plugins;
+using Fendral.Game.Services.Attribution;
 using Fendral.Game.Shell.Screens;
 using Fendral.Game.Shell.Screens.Kit;
 using Fendral.Game.Shop;
@@ -29,6 +33,7 @@ public static class GameScene
         BuildCamera();
         BuildCanvas();
         BuildManagers();
+        BuildServices(outside);
 
         // Last, so that everything else is awake when the object graph is made.
         BuildRoot(outside);
@@ -53,6 +58,7 @@ public static class GameScene
     private static void BuildCanvas()
     {
         var canvas = Canvas.CreateScreen(CanvasName);
+        canvas.Add(new SimpleLocalization());
         var screens = canvas.AddChild(ScreensName).Stretch();
         screens.Add(new ScreenSafeArea());
         BuildScreenServices(screens);
@@ -88,6 +94,13 @@ public static class GameScene
     private static void BuildManagers()
     {
         _ = new SceneObject(ManagersSceneObjectUtils.ManagersName);
+    }
+
+    private static void BuildServices(OutsideServices outside)
+    {
+        GameAnalyticsTemplateHolderBehaviour.AddToScene();
+        new SceneObject(AttributionPluginBehaviour.ObjectName)
+            .Add(new AttributionPluginBehaviour { Sdk = outside.Attribution, Keys = ServiceKeys.Load() });
     }
 
     private static void BuildRoot(OutsideServices outside)

@@ -54,10 +54,20 @@ public sealed class GraphBehaviour(OutsideServices outside) : BaseGraphBehaviour
         Objects.AddRange(
         [
             services.NetworkStatus,
+            services.ConversionValue,
+            services.ScreensNetwork,
 
             // Whoever listens to the app status subscribes before it reports.
+            services.RemoteConfigSender,
             services.RemoteConfig,
             services.AppStatus,
+
+            services.AdsPlugin,
+            services.PackageAds,
+            services.AdsManager,
+            seams.AttributionSender,
+            new GameLaunchImpl(services.Analytics, core.Properties),
+            services.GameAnalytics,
 
             // Only the objects above this one can tell that it is the first run.
             core.Properties,

@@ -1,3 +1,5 @@
+using Fendral.Game.Services.Ads.Mediation;
+
 namespace Fendral.Game.Shell.Composition;
 
 /// <summary>Keeps the services that exist once in a run, on an object that outlives every reload.</summary>
@@ -8,6 +10,8 @@ public sealed class SingletonBehaviour : Component, ImmortalRoutineDispatcher
     public TarnwickAppStatus? TarnwickAppStatus { get; set; }
 
     public RemoteConfig? RemoteConfig { get; set; }
+
+    public MediationPackageAdsPlugin? MediationPackageAdsPlugin { get; set; }
 
     /// <summary>The run's one instance, which the first call creates.</summary>
     public static SingletonBehaviour Acquire()

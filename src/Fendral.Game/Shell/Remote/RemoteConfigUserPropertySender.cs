@@ -14,7 +14,8 @@ public sealed class RemoteConfigUserPropertySenderImpl(RemoteConfig remoteConfig
 
     private void SendRemoteConfigProperties()
     {
-        foreach (var (key, value) in remoteConfig.AllValues)
+        // An empty key would stop the game in the app-analytics plugin.
+        foreach (var (key, value) in remoteConfig.AllValues.Where(entry => entry.Key.Length > 0))
         {
             analytics.SetUserProperty(key, value);
         }

@@ -1,3 +1,10 @@
+using Fendral.Game.Services;
+using Fendral.Game.Services.Ads;
+using Fendral.Game.Services.Ads.Mediation;
+using Fendral.Game.Services.Analytics;
+using Fendral.Game.Services.Analytics.Plugins;
+using Fendral.Game.Services.Attribution;
+
 namespace Fendral.Game.Shell.Composition;
 
 /// <summary>Analytics, remote configuration and ads.</summary>
@@ -5,15 +12,52 @@ public sealed class ServicesGroup
 {
     public ServicesGroup(CoreGroup core)
     {
+        var (outside, keys) = (core.Outside, ServiceKeys.Load());
         var singleton = SingletonBehaviour.Acquire();
-        AppStatus = singleton.TarnwickAppStatus ??= new TarnwickAppStatusImpl(core.Outside.AppServices);
-        RemoteConfig = singleton.RemoteConfig ??= new RemoteConfigImplementation(core.Outside.RemoteConfig, AppStatus);
+        AppStatus = singleton.TarnwickAppStatus ??= new TarnwickAppStatusImpl(outside.AppServices);
+
+        var template = GameAnalyticsTemplateHolderBehaviour.GetGameAnalyticsTemplate();
+        GameAnalytics = new GameAnalyticsPlugin(outside.GameAnalytics, outside.Mediation, template);
+        Analytics = AnalyticsFactory.Create(
+            GameAnalytics,
+            new ProductAnalyticsPlugin(outside.ProductAnalytics, keys),
+            new AppAnalyticsPlugin(outside.AppAnalytics, AppStatus),
+            new SocialAnalyticsPlugin(outside.Social));
+
+        RemoteConfig = singleton.RemoteConfig ??= new RemoteConfigImplementation(outside.RemoteConfig, AppStatus);
+        RemoteConfigSender = new RemoteConfigUserPropertySenderImpl(RemoteConfig, Analytics);
+
+        AdsPlugin = singleton.MediationPackageAdsPlugin ??= new MediationPackageAdsPlugin(
+            outside.Mediation,
+            new MediationSettings(keys, core.Manifest.IsDistributionBuild(), hasConsent: core.Properties.IsSignGDPR),
+            Analytics,
+            singleton);
+        PackageAds = PackageAdsFactory.Create(AdsPlugin);
+        ConversionValue = new AdNetworkConversionValue(core.Properties, new AdNetworkPropertiesImpl());
         NetworkStatus = new NetworkStatusImpl(core.Root.RequireComponent<NetworkRoutine>());
+        AdsManager = new FendralAdsManagerImpl(PackageAds, core.Properties, RemoteConfig);
+        ScreensNetwork = new ScreensNetworkImpl(PackageAds);
     }
 
     public TarnwickAppStatus AppStatus { get; }
 
+    public GameAnalyticsPlugin GameAnalytics { get; }
+
+    public PackageAnalytics Analytics { get; }
+
     public RemoteConfig RemoteConfig { get; }
 
+    public RemoteConfigUserPropertySender RemoteConfigSender { get; }
+
+    public MediationPackageAdsPlugin AdsPlugin { get; }
+
+    public PackageAds PackageAds { get; }
+
+    public AdNetworkConversionValue ConversionValue { get; }
+
     public NetworkStatus NetworkStatus { get; }
+
+    public FendralAdsManager AdsManager { get; }
+
+    public ScreensNetwork ScreensNetwork { get; }
 }

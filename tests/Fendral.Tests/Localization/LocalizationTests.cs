@@ -1,0 +1,58 @@
+using Fendral.Desktop.Devices;
+using Fendral.Engine.Rendering;
+using Fendral.Engine.Ui;
+using Fendral.Game.Localization;
+
+namespace Fendral.Tests.Localization;
+
+public sealed class LocalizationTests
+{
+    [Theory]
+    [InlineData("en_GB.UTF-8", "TAP TO START", "PLAY", false)]
+    [InlineData("ru_RU.UTF-8", "НАЖМИТЕ, ЧТОБЫ НАЧАТЬ", "ИГРАТЬ", false)]
+    [InlineData("de_DE.UTF-8", "TAP TO START", "SPIELEN", false)]
+    [InlineData("zh_TW.UTF-8", "TAP TO START", "开始游戏", true)]
+    [InlineData("ar_EG.UTF-8", "TAP TO START", "PLAY", false)]
+    public void TheLocaleChoosesTextsAndFont(string locale, string shown, string packageText, bool usesDefaultFont)
+    {
+        Label plain = null!, rich = null!;
+        using var game = Start(LanguageNames.Of(locale), () =>
+        {
+            var canvas = Canvas.CreateScreen("Canvas");
+            canvas.Add(new SimpleLocalization());
+            plain = canvas.AddChild("HiddenScreen").Hidden().AddChild("Plain").Add(new Label { Font = Font.Heavy });
+            rich = canvas.AddChild("Rich").Add(new Label { Font = Font.Heavy });
+            rich.RectTransform.Add(new RichText(rich));
+        });
+
+        Assert.Equal(shown, TarnwickGameL10NFactory.Create().TapToStart);
+        Assert.Equal(packageText, TarnwickL10NFactory.Create().Play);
+        Assert.Equal(usesDefaultFont ? SimpleLocalization.GetDefaultFont() : Font.Heavy, plain.Font);
+        Assert.Equal(Font.Heavy, rich.Font);
+    }
+
+    [Fact]
+    public void EveryLanguageHasItsOwnCompleteTableWithAWorkingPrivacyLink()
+    {
+        string[] languages =
+        [
+            "English", "Russian", "Spanish", "German", "French", "Italian", "Portuguese", "ChineseSimplified",
+            "Japanese", "Korean", "Thai",
+        ];
+        var consentTexts = new HashSet<string>();
+        foreach (var language in languages)
+        {
+            using var game = Start(language, () => { });
+            var texts = TarnwickL10NFactory.Create();
+            var label = Canvas.CreateScreen("Canvas").Add(new Label());
+            label.RectTransform.Add(new RichText(label)).Markup = texts.AcceptTerms;
+
+            Assert.All(typeof(ILocalizedUI).GetProperties(), key => Assert.NotEmpty((string)key.GetValue(texts)!));
+            Assert.DoesNotContain('<', label.Text);
+            Assert.Contains(label.Spans, span => span.Link == "id_1");
+            Assert.True(consentTexts.Add(label.Text), $"{language} falls back to another language.");
+        }
+    }
+
+    private static GameDriver Start(string language, Action scene) => new(new() { Language = language, Scene = scene });
+}
