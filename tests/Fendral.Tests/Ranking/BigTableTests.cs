@@ -16,8 +16,8 @@ public sealed class BigTableTests
     [InlineData(995, 2, 2, 21)]
     [InlineData(965, 5, 1, 21)]
     [InlineData(515, 50, 41, 61)]
-    [InlineData(10, 100, 91, 100)]
-    [InlineData(0, 101, 92, 101)]
+    [InlineData(10, 100, 81, 100)]
+    [InlineData(0, 101, 82, 101)]
     public void It_opens_on_the_player_at_any_rank(int stars, int rank, int first, int last)
     {
         using var scene = Open(stars);
