@@ -3,12 +3,12 @@ using Fendral.Game.Shell.Screens.Kit;
 
 namespace Fendral.Game.Ranking.LittleTable;
 
-/// <summary>Builds the small table, closed, in the middle of the level-complete screen.</summary>
+/// <summary>Builds the small table, closed, between the reward and the buttons of the level-complete screen.</summary>
 public static class LittleTableBuilder
 {
     public static LittleTableReferences Build(RectTransform finalScreen)
     {
-        var root = finalScreen.AddChild("WorldRankingLittleTable").Hidden();
+        var root = finalScreen.AddChild("WorldRankingLittleTable").At(0, -185).Hidden();
         root.Add(new CanvasGroup());
         var panel = root.AddPanel("Panel", 860, 530);
         var rows = new RankedList(panel, visibleRows: 4, scale: 1.18f);
