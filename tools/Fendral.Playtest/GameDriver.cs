@@ -67,6 +67,8 @@ public sealed partial class GameDriver : IDisposable
 
     public IReadOnlyList<PlayedSound> Sounds => _sounds;
 
+    public bool AreSpeakersPaused => ((RecordingSpeakers)_platform.Speakers).IsPaused;
+
     /// <summary>The preferences as last written, which is what a crash would leave.</summary>
     public IReadOnlyDictionary<string, PreferenceValue> Saved => _platform.Preferences.Load();
 

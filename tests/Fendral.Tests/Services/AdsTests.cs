@@ -1,0 +1,174 @@
+using Fendral.Desktop.StandIns.Ads;
+using Fendral.Engine;
+using Fendral.Game.Services.Ads;
+using Fendral.Game.Shell;
+using Fendral.Game.Shell.Composition;
+
+namespace Fendral.Tests.Services;
+
+public sealed class AdsTests
+{
+    private int _rewards;
+
+    /// <summary>A manager like the scene's own, on the running game's plugin and configuration.</summary>
+    private static FendralAdsManager Ads => new FendralAdsManagerImpl(
+        PackageAdsFactory.Create(Singleton.MediationPackageAdsPlugin!),
+        new GamePropertiesImpl(),
+        Singleton.RemoteConfig!);
+
+    private static SingletonBehaviour Singleton => SingletonBehaviour.Acquire();
+
+    [Fact]
+    public void WithAdsOffARewardIsGrantedAtOnceAndNoAdIsShown()
+    {
+        using var game = new GameDriver(new() { RemoteConfig = { ["inter_first_level"] = "1" } });
+        game.Wait(1);
+
+        Ads.ShowInterstitial();
+        Ads.ShowRewarded(Pay);
+
+        Assert.Equal(1, _rewards);
+        Assert.Null(Scene.Find("AdCard"));
+    }
+
+    [Fact]
+    public void AFinishedAdPaysOnceWhenClosedAndTheGameStandsStillMeanwhile()
+    {
+        using var game = StartWithAds();
+        var startedAt = Time.Elapsed;
+
+        Ads.ShowRewarded(Pay);
+        game.Expect("REWARD EARNED");
+        game.Wait(2);
+        Assert.Equal((0, startedAt, true), (_rewards, Time.Elapsed, game.AreSpeakersPaused));
+        Assert.Equal([AdCard.CloseButtonName], game.Screen.Controls().Select(control => control.Name));
+
+        game.Tap(AdCard.CloseButtonName);
+        game.Wait(LocalAdNetwork.RewardedSeconds);
+        Assert.Equal((1, 1f, false), (_rewards, Time.Scale, game.AreSpeakersPaused));
+        Assert.Equal(
+            ["Ad Impression", "Rewarded Shown", "Rewarded Shown 1"],
+            game.Events().SkipWhile(name => name != "Ad Impression").Take(3));
+    }
+
+    [Fact]
+    public void AnAdClosedEarlyPaysNothingEvenAfterOneThatPaid()
+    {
+        using var game = StartWithAds();
+        WatchRewardedAd(game);
+
+        Ads.ShowRewarded(Pay);
+        game.Wait(LocalAdNetwork.RewardedSeconds - 1);
+        game.Tap(AdCard.CloseButtonName);
+        game.Wait(LocalAdNetwork.RewardedSeconds);
+
+        Assert.Equal((1, 1f), (_rewards, Time.Scale));
+    }
+
+    [Fact]
+    public void ASecondRequestNeitherTakesNorClearsTheRewardOfTheRunningAd()
+    {
+        using var game = StartWithAds();
+        Ads.ShowRewarded(Pay);
+        game.Expect("REWARD EARNED");
+
+        Ads.ShowRewarded(() => Assert.Fail("A refused request was paid."));
+        game.Tap(AdCard.CloseButtonName);
+
+        Assert.Equal(1, _rewards);
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void AFailedAdPaysNothingAndDoesNotBlockTheNext(bool failsToLoad, bool failsToShow)
+    {
+        using var game = StartWithAds();
+        (game.AdNetwork.FailsToLoad, game.AdNetwork.FailsToShow) = (failsToLoad, failsToShow);
+        game.Wait(1);
+
+        Ads.ShowRewarded(Pay);
+        Assert.Equal((0, 1f, !failsToLoad), (_rewards, Time.Scale, Ads.RewardedIsLoaded()));
+
+        (game.AdNetwork.FailsToLoad, game.AdNetwork.FailsToShow) = (false, false);
+        game.Wait(1);
+        WatchRewardedAd(game);
+        Assert.Equal(1, _rewards);
+    }
+
+    [Theory]
+    [InlineData("20", 18, false)]
+    [InlineData("20", 19, true)]
+    [InlineData("soon", 1, true)]
+    public void InterstitialsBeginAtTheConfiguredLevelAndOutliveAReload(string firstLevel, int level, bool isShown)
+    {
+        using var game = StartWithAds(firstLevel);
+        new GamePropertiesImpl().Level = level;
+
+        Ads.ShowInterstitial();
+        Scene.Reload();
+        game.Wait(1);
+        Assert.Equal(isShown, game.Sees("AD BREAK"));
+
+        if (isShown)
+        {
+            game.Expect("THANKS FOR WATCHING");
+            game.Tap(AdCard.CloseButtonName);
+            game.Wait(1);
+        }
+
+        Assert.Equal((1f, true), (Time.Scale, Ads.InterstitialIsLoaded()));
+    }
+
+    [Fact]
+    public void FailedLoadsBackOffAndStartAfreshAfterASuccess()
+    {
+        using var game = StartWithAds();
+        var failedAt = new List<double>();
+        Singleton.MediationPackageAdsPlugin!.OnInterstitialAdAvailabilityChangedEvent += _ => failedAt.Add(Time.Elapsed);
+
+        Assert.Equal([0, 2, 4, 8, 16, 32, 64, 64], WaitsBetweenFailures(count: 8));
+
+        game.AdNetwork.FailsToLoad = false;
+        game.WaitUntil(Ads.InterstitialIsLoaded, seconds: 65);
+        Assert.Equal([0, 2, 4], WaitsBetweenFailures(count: 3));
+
+        IEnumerable<double> WaitsBetweenFailures(int count)
+        {
+            failedAt.Clear();
+            game.AdNetwork.FailsToLoad = true;
+            Ads.LoadInterstitial();
+            game.WaitUntil(() => failedAt.Count > count, seconds: 200);
+            return [.. failedAt.Zip(failedAt.Skip(1), (earlier, later) => Math.Round(later - earlier))];
+        }
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void TheNetworkIsToldOnlyOfConsentThatWasGiven(int stored, bool hasConsent)
+    {
+        using var game = new GameDriver(new() { Stored = { ["IsSignGDPR"] = stored } });
+
+        Assert.Equal(hasConsent, game.AdNetwork.HasConsent);
+    }
+
+    private static GameDriver StartWithAds(string firstInterstitialLevel = "500")
+    {
+        var game = new GameDriver(new()
+        {
+            RemoteConfig = { ["ads_disabled"] = "false", ["inter_first_level"] = firstInterstitialLevel },
+        });
+        game.Wait(1);
+        return game;
+    }
+
+    private void WatchRewardedAd(GameDriver game)
+    {
+        Ads.ShowRewarded(Pay);
+        game.Expect("REWARD EARNED");
+        game.Tap(AdCard.CloseButtonName);
+    }
+
+    private void Pay() => _rewards++;
+}

@@ -1,0 +1,112 @@
+using System.Text.Json.Nodes;
+using Fendral.Desktop.StandIns;
+using Fendral.Engine;
+using Fendral.Engine.Ports;
+using Fendral.Game.Services;
+using Fendral.Game.Services.Analytics;
+using Fendral.Game.Services.Analytics.Plugins;
+using Fendral.Game.Shell.Composition;
+
+namespace Fendral.Tests.Services;
+
+/// <summary>What reaches the services from the running game, as their journal shows it.</summary>
+public sealed class AnalyticsServicesTests
+{
+    [Fact]
+    public void TwoRunsOnOneFolderReportOneFirstLaunchAndStartEachServiceOnceARun()
+    {
+        using var folder = new TemporaryFolder();
+        for (var run = 0; run < 2; run++)
+        {
+            using var game = new GameDriver(new() { DataFolder = folder.Path });
+            Scene.Reload();
+            game.Wait(1);
+        }
+
+        var lines = File.ReadAllLines(Path.Combine(folder.Path, "analytics.jsonl"));
+        Assert.Equal(1, Count("product", "First Launch"));
+        Assert.Equal(1, Count("app", "first_launch"));
+        Assert.Equal(2, Count("game", "session_start"));
+        Assert.Equal(2, Count("social", "activation"));
+
+        int Count(string service, string name) =>
+            lines.Count(line => line.StartsWith($$"""{"service":"{{service}}","event":"{{name}}","""));
+    }
+
+    [Theory]
+    [InlineData("500", "500")]
+    [InlineData("2.5", "2.5")]
+    [InlineData("TRUE", "true")]
+    [InlineData("1,5", "\"1,5\"")]
+    [InlineData("NaN", "\"NaN\"")]
+    public void TheProductServiceGetsTypedProperties(string text, string json)
+    {
+        using var game = new GameDriver();
+
+        new ProductAnalyticsPlugin(game.Outside.ProductAnalytics, new ServiceKeys()).SetUserProperty("key", text);
+
+        Assert.Equal($$"""{"service":"product","property":"key","value":{{json}}}""", game.Analytics[^1]);
+    }
+
+    [Fact]
+    public void TheAppServiceGetsNormalisedNamesAndTextValues()
+    {
+        using var game = new GameDriver();
+        var plugin = new AppAnalyticsPlugin(game.Outside.AppAnalytics, SingletonBehaviour.Acquire().TarnwickAppStatus!);
+
+        plugin.LogEvent(
+            " Level Finished! ",
+            new Dictionary<string, object?> { ["resultStars"] = 3, ["Value"] = 2.5f, ["on"] = false, ["ab"] = null });
+        Assert.EndsWith(
+            """
+            "level_finished","parameters":{"resultstars":"3","param_value":"2.5","on":"false","ab":"no-value"}}
+            """,
+            game.Analytics[^1]);
+
+        plugin.SetUserProperty("A Key Of Twenty Seven Chars", "As It Is");
+        Assert.EndsWith("\"a_key_of_twenty_seven_ch\",\"value\":\"As It Is\"}", game.Analytics[^1]);
+        Assert.Contains(game.Log.Warnings, warning => warning.Contains("user property key name exceeds 24"));
+
+        Assert.Throws<FatalStopException>(() => plugin.LogEvent("", new Dictionary<string, object?>()));
+    }
+
+    [Fact]
+    public void ProgressionNamesTheLevelWithThreeDigits()
+    {
+        using var game = new GameDriver();
+        var template = GameAnalyticsTemplateHolderBehaviour.GetGameAnalyticsTemplate();
+
+        new GameAnalyticsPlugin(game.Outside.GameAnalytics, game.AdNetwork, template)
+            .LogProgressionEvent(ProgressionStatus.Complete, 12);
+
+        Assert.EndsWith("""{"status":"Complete","id":"level_012"}}""", game.Analytics[^1]);
+    }
+
+    [Theory]
+    [InlineData("""{"campaign":"spring","cost":2.5}""", "campaign", "cost")]
+    [InlineData("""{"":"x"," ":"x","none":null,"empty":"","kept":1}""", "kept")]
+    [InlineData("[1]")]
+    [InlineData("{broken")]
+    public void OnlySoundAttributionEntriesBecomeUserProperties(string json, params string[] properties)
+    {
+        using var game = new GameDriver();
+        Scene.Reload();
+        game.Wait(1);
+        var before = game.Analytics.Count;
+
+        ((LocalAttribution)game.Outside.Attribution).Receiver!.OnAppOpenAttribution(json);
+
+        Assert.Equal(
+            properties.SelectMany(name => new[] { name, name }),
+            game.Analytics.Skip(before).Select(line => (string?)JsonNode.Parse(line)!["property"]));
+    }
+
+    [Fact]
+    public void AnEmptyRemoteKeyDoesNotStopTheGame()
+    {
+        using var game = new GameDriver(new() { RemoteConfig = { [""] = "x" } });
+        game.Wait(1);
+
+        Assert.Contains(game.Analytics, line => line.Contains("ads_disabled"));
+    }
+}
