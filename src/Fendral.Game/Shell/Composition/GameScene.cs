@@ -5,6 +5,12 @@ using Fendral.Game.Level.Hints;
 using Fendral.Game.Level.Outcome;
 using Fendral.Game.Level.Skins;
 using Fendral.Game.Localization;
+using Fendral.Game.Screens.Crystals;
+using Fendral.Game.Screens.Fail;
+using Fendral.Game.Screens.Final;
+using Fendral.Game.Screens.InLevel;
+using Fendral.Game.Screens.Start;
+using Fendral.Game.Screens.TopBar;
 using Fendral.Game.Services;
 using Fendral.Game.Services.Analytics.Plugins;
 using Fendral.Game.Services.Attribution;
@@ -72,14 +78,21 @@ public static class GameScene
 
         var resources = screens.AddChild("ResourceProvider");
         resources.Add(new DiamondProviderMono { DiamondSprite = Icons.Crystal });
+        resources.Add(new DiamondFlightSoundReferenceHolderMono());
     }
 
     /// <summary>From back to front.</summary>
     private static void BuildScreens(RectTransform screens)
     {
+        var texts = TarnwickGameL10NFactory.Create();
+
         // The level's own controls and tutorials.
+        StartScreenLayout.Build(screens, texts);
+        GameScreenLayout.Build(screens);
 
         // The results.
+        FailScreenLayout.Build(screens, texts);
+        FinalScreenLayout.Build(screens, texts);
 
         // The level map and the shop.
         ShopSceneLayout.AddTo(screens);
@@ -87,6 +100,7 @@ public static class GameScene
         // The reward popups.
 
         // The top bar.
+        TopBarLayout.Build(screens);
 
         // Settings and consent.
     }

@@ -1,3 +1,5 @@
+using Fendral.Game.Screens.Popups;
+
 namespace Fendral.Game.Shell.Composition;
 
 /// <summary>Prizes, the chest room and the chest box.</summary>
@@ -7,4 +9,6 @@ public sealed class ChestsGroup
         CoreGroup core, ServicesGroup services, FeedbackGroup feedback, SeamsGroup seams, TopBarGroup topBar)
     {
     }
+
+    public IReadOnlyList<Popup> Popups { get; } = [];
 }

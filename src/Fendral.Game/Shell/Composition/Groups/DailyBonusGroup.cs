@@ -1,3 +1,5 @@
+using Fendral.Game.Screens.Popups;
+
 namespace Fendral.Game.Shell.Composition;
 
 /// <summary>The daily bonus calendar.</summary>
@@ -6,4 +8,6 @@ public sealed class DailyBonusGroup
     public DailyBonusGroup(CoreGroup core, ServicesGroup services, SeamsGroup seams, MapScreenGroup mapScreen)
     {
     }
+
+    public IReadOnlyList<Popup> Popups { get; } = [];
 }

@@ -1,3 +1,5 @@
+using Fendral.Game.Rewards.Missions;
+
 namespace Fendral.Game.Shell.Composition;
 
 /// <summary>The daily missions.</summary>
@@ -6,4 +8,8 @@ public sealed class MissionsGroup
     public MissionsGroup(CoreGroup core, SeamsGroup seams, ScreensGroup screens, ChestsGroup chests)
     {
     }
+
+    public DailyMissions Missions { get; } = new InertDailyMissions();
+
+    public DailyMissionsButton Button { get; } = new InertDailyMissions();
 }

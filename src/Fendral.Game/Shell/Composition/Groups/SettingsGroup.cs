@@ -1,3 +1,5 @@
+using Fendral.Game.Screens.Settings;
+
 namespace Fendral.Game.Shell.Composition;
 
 /// <summary>The consent, loading and settings screens.</summary>
@@ -6,4 +8,6 @@ public sealed class SettingsGroup
     public SettingsGroup(CoreGroup core, ServicesGroup services, SeamsGroup seams)
     {
     }
+
+    public SettingsScreenEventsController Events { get; } = new InertSettings();
 }
