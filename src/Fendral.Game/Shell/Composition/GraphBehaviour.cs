@@ -69,10 +69,15 @@ public sealed class GraphBehaviour(OutsideServices outside) : BaseGraphBehaviour
             new GameLaunchImpl(services.Analytics, core.Properties),
             services.GameAnalytics,
 
+            screens.EraserCounter,
+            screens.HintCounter,
+
             // Only the objects above this one can tell that it is the first run.
             core.Properties,
 
+            screens.Start,
             preview.DemoScene,
+            screens.Game,
             core.DeltaTime,
         ]);
         base.Awake();

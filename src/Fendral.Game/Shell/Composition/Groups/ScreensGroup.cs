@@ -1,3 +1,8 @@
+using Fendral.Game.Screens.Fail;
+using Fendral.Game.Screens.Final;
+using Fendral.Game.Screens.InLevel;
+using Fendral.Game.Screens.Start;
+
 namespace Fendral.Game.Shell.Composition;
 
 /// <summary>The start, fail, level-complete and game screens.</summary>
@@ -6,5 +11,46 @@ public sealed class ScreensGroup
     public ScreensGroup(
         CoreGroup core, ServicesGroup services, LevelDataGroup levelData, SeamsGroup seams, TopBarGroup topBar)
     {
+        Start = new CustomStartScreenImpl(
+            core.Screens.RequireChildAndComponent<CustomStartScreenReferenceHolderMono>("StartScreen"),
+            levelData.LevelHolder.CurrentLevelProperties,
+            topBar.Bar.TextLevelNumber.RequireComponent<Label>(),
+            seams.Texts.Level);
+        Fail = new CustomFailScreenImpl(
+            core.Screens.RequireChildAndComponent<CustomFailScreenReferenceHolderMono>("FailScreen"), seams.ScreenAds);
+
+        var final = core.Screens.RequireChildAndComponent<FinalScreenReferenceHolderMono>("FinalScreen");
+        var reward = new FinishRewardViewImpl(
+            final.TextDiamondsNumber, seams.Pending, topBar.Flights, topBar.Counter, seams.Analytics);
+        Final = new FendralFinalScreenImpl(
+            final, reward, seams.ScreenAds, seams.Analytics, topBar.Provider.TextStarNumber);
+        RestartButtons = new RestartButtonsViewImpl(final);
+        Smiley = new SmileyImpl(Camera.Main.Transform);
+
+        Game = new CustomGameScreenImpl(
+            core.Screens.RequireChildAndComponent<CustomGameScreenReferenceHolderMono>("GameScreen"),
+            core.Properties,
+            Start,
+            topBar.Provider,
+            levelData.LevelHolder.LevelType,
+            core.Scene);
+        EraserCounter = new ErasingRubberEventsControllerImpl(Game, core.Properties);
+        HintCounter = new HintEventsControllerImpl(Game, core.Properties);
     }
+
+    public CustomStartScreen Start { get; }
+
+    public CustomFailScreen Fail { get; }
+
+    public FendralFinalScreen Final { get; }
+
+    public RestartButtonsView RestartButtons { get; }
+
+    public Smiley Smiley { get; }
+
+    public CustomGameScreen Game { get; }
+
+    public ErasingRubberEventsController EraserCounter { get; }
+
+    public HintEventsController HintCounter { get; }
 }
