@@ -1,3 +1,9 @@
+using Fendral.Game.Screens;
+using Fendral.Game.Screens.Fail;
+using Fendral.Game.Screens.InLevel;
+using Fendral.Game.Screens.Popups;
+using Fendral.Game.Screens.Start;
+
 namespace Fendral.Game.Shell.Composition;
 
 /// <summary>The screens' controllers and the hub that tells them how the level goes.</summary>
@@ -18,5 +24,17 @@ public sealed class HubGroup
         ShopGroup shop,
         DailyBonusGroup dailyBonus)
     {
+        var menu = new MenuButtons(
+            settings.Events, shop.Shop, shop.SaleImage, missions.Missions, core.Properties, seams.Analytics);
+        var popups = new PopupResolverImpl(
+            [.. dailyBonus.Popups, new DailyMissionsEventsControllerImpl(missions.Missions, core.Properties)]);
+        Screens = new ScreensControllerImpl(
+            new StartScreenEventsControllerImpl(screens.Start, topBar.Bar, menu, missions.Button, popups),
+            new GameScreenEventsControllerImpl(screens.Game, topBar.Events),
+            new FailScreenEventsControllerImpl(screens.Fail, topBar.Events),
+            levelComplete.Events,
+            feedback.CustomAudioPlayer);
     }
+
+    public ScreensController Screens { get; }
 }

@@ -1,3 +1,9 @@
+using Fendral.Game.Rewards.Chests;
+using Fendral.Game.Screens.Final;
+using Fendral.Game.Screens.Popups;
+using Fendral.Game.Screens.Review;
+using Fendral.Game.Screens.Stars;
+
 namespace Fendral.Game.Shell.Composition;
 
 /// <summary>What happens on the level-complete screen.</summary>
@@ -14,5 +20,33 @@ public sealed class LevelCompleteGroup
         ChestsGroup chests,
         RankingGroup ranking)
     {
+        var parts = screens.Final.References;
+        Stars = new FinalStarsControllerImpl(
+            new FinalStarsBuilderImpl(parts.LevelCompleted, core.Waiting),
+            core.Waiting,
+            ranking.LittleTableView,
+            feedback.CustomAudioPlayer,
+            topBar.Provider.PanelStarNumber,
+            screens.Final);
+        var progress = new FinalProgress(
+            Stars,
+            ranking.LittleTable,
+            new ChestBoxProgressPanelImpl(parts.PanelChestBoxProgress, seams.Pending, core.Properties.ChestBoxProgress),
+            parts.PanelChestBoxProgress.SceneObject,
+            levelData.StartRules,
+            seams.Pending);
+        Events = new FinalScreenEventsControllerImpl(screens.Final, progress, new PopupResolverImpl(chests.Popups))
+        {
+            Properties = core.Properties,
+            Pending = seams.Pending,
+            TopBar = topBar.Events,
+            Ads = services.AdsManager,
+            Analytics = services.Analytics,
+            RateUs = new InertRateUs(),
+        };
     }
+
+    public FinalStarsController Stars { get; }
+
+    public FinalScreenEventsController Events { get; }
 }

@@ -1,3 +1,5 @@
+using Fendral.Game.Shop;
+
 namespace Fendral.Game.Shell.Composition;
 
 /// <summary>The skin shop.</summary>
@@ -11,5 +13,10 @@ public sealed class ShopGroup
         ShopPreviewGroup preview,
         MapScreenGroup mapScreen)
     {
+        SaleImage = new ShopButtonSaleImage(core.Properties, new SceneObject("SaleImage", core.Screens));
     }
+
+    public DefaultShop Shop { get; } = new InertShop();
+
+    public ShopButtonSaleImage SaleImage { get; }
 }
