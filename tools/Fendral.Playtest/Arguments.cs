@@ -1,6 +1,6 @@
 namespace Fendral.Playtest;
 
-/// <summary>The words after the verb. A verb takes its options first, then its operands, and then calls <see cref="End"/>.</summary>
+/// <summary>The words after the verb. A verb takes its options, then its operands, and then ends them.</summary>
 public sealed class Arguments(IEnumerable<string> words)
 {
     private readonly List<string> _words = [.. words];

@@ -69,7 +69,7 @@ public sealed partial class GameDriver
     public void Expect(string text, double seconds = Patience) =>
         WaitUntil(() => Sees(text), seconds, $"the text \"{text}\"");
 
-    /// <summary>Waits for a visible, uncovered control with one of these object names or captions, and clicks it.</summary>
+    /// <summary>Waits for an uncovered control with one of these object names or captions, and clicks it.</summary>
     public void Tap(params string[] names)
     {
         WaitUntil(() => CanTap(names), Patience, $"the control {string.Join(" or ", names)}");
@@ -125,7 +125,8 @@ public sealed partial class GameDriver
     public void Release() => Step(_input with { IsPointerDown = false });
 
     /// <summary>Turns the wheel over a point; positive is away from the player.</summary>
-    public void Scroll(Vector2 point, float notches) => Step(new FrameInput(GameScreen.FromWorld(point), Wheel: notches));
+    public void Scroll(Vector2 point, float notches) =>
+        Step(new FrameInput(GameScreen.FromWorld(point), Wheel: notches));
 
     public void Key(Key key) => Step(_input with { KeyDown = key });
 

@@ -26,7 +26,8 @@ try
     chosen.Run(arguments, setup with { Seed = arguments.Number<int>("--seed") ?? setup.Seed });
     return 0;
 }
-catch (Exception error) when (error is PlaytestException or DataFolderException or FatalStopException || error.IsFileError)
+catch (Exception error)
+    when (error is PlaytestException or DataFolderException or FatalStopException || error.IsFileError)
 {
     Console.Error.WriteLine(error.Message);
     return 1;

@@ -73,8 +73,10 @@ public sealed class ScreenReader(Runtime runtime)
         return bounds.Intersect(item.State.Clip);
     }
 
-    private IEnumerable<Control> Controls(Func<Component, bool> isWanted) => Enumerable.Reverse(runtime.Pointer.Survey())
-        .Where(item => item is { Renderer: Graphic { Pointer: not PointerMode.Ignore }, State.Alpha: >= LeastVisibleAlpha })
+    private IEnumerable<Control> Controls(Func<Component, bool> isWanted) => Enumerable
+        .Reverse(runtime.Pointer.Survey())
+        .Where(item => item.Renderer is Graphic { Pointer: not PointerMode.Ignore })
+        .Where(item => item.State.Alpha >= LeastVisibleAlpha)
         .Select(item => Reach(item, isWanted))
         .OfType<Control>()
         .DistinctBy(control => control.Handler);

@@ -9,6 +9,8 @@ namespace Fendral.Playtest;
 /// <param name="window">Only the frames that are shot are drawn in it, so that a script runs fast.</param>
 public sealed class ScriptPlayer(GameDriver game, TextWriter output, GameWindow? window = null)
 {
+    private const double LongestSeconds = 1e10;
+
     public void Play(TextReader script)
     {
         for (var number = 1; script.ReadLine()?.Trim() is { } line; number++)
@@ -30,14 +32,19 @@ public sealed class ScriptPlayer(GameDriver game, TextWriter output, GameWindow?
         }
     }
 
-    private static double Seconds(string word) => Arguments.Parse<double>(word) is var seconds && Math.Abs(seconds) < 1e10
-        ? seconds
-        : throw new PlaytestException("That is too long a time.");
+    private static double Seconds(string word) =>
+        Arguments.Parse<double>(word) is > -LongestSeconds and < LongestSeconds and var seconds
+            ? seconds
+            : throw new PlaytestException("That is too long a time.");
 
     private static Vector2[] Points(string words) =>
     [
-        .. words.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Arguments.Parse<float>).Chunk(2).Select(pair =>
-            pair is [var x, var y] ? new Vector2(x, y) : throw new PlaytestException("A point needs an X and a Y.")),
+        .. words.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(Arguments.Parse<float>)
+            .Chunk(2)
+            .Select(pair => pair is [var x, var y]
+                ? new Vector2(x, y)
+                : throw new PlaytestException("A point needs an X and a Y.")),
     ];
 
     private Action StepOf(string command, string rest) => (command, rest) switch

@@ -19,7 +19,9 @@ public sealed class DesktopDevice(LogSink log) : DeviceServices
 
     /// <summary>The address in its escaped form, or null unless it is an http or https one.</summary>
     public static string? AsWebAddress(string address) =>
-        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? uri.AbsoluteUri : null;
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https"
+            ? uri.AbsoluteUri
+            : null;
 
     public void PlayHaptic(HapticType type)
     {

@@ -15,6 +15,7 @@ public sealed class AssetFolder(string root) : AssetSource
     public IReadOnlyList<string> List(string folder)
     {
         var files = Directory.Exists(PathOf(folder)) ? Directory.GetFiles(PathOf(folder)) : [];
-        return [.. files.Select(file => $"{folder.TrimEnd('/')}/{Path.GetFileName(file)}").Order(StringComparer.Ordinal)];
+        var paths = files.Select(file => $"{folder.TrimEnd('/')}/{Path.GetFileName(file)}");
+        return [.. paths.Order(StringComparer.Ordinal)];
     }
 }

@@ -1,6 +1,6 @@
 namespace Fendral.Desktop.Files;
 
-/// <summary>Replaces a file so that, whenever the process dies, either the old content or the new is there whole.</summary>
+/// <summary>Replaces a file so that, whenever the process dies, the old content or the new is whole.</summary>
 internal static class AtomicFile
 {
     /// <param name="keepOldAs">The name that the replaced file takes, if it is to be kept.</param>

@@ -41,7 +41,8 @@ public sealed class DataFolder : IDisposable
     public void Dispose() => _lock.Dispose();
 
     private static string UsersOwnPath() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Fendral");
 
     private void ProveWritable() =>

@@ -1,6 +1,6 @@
 namespace Fendral.Desktop.Sound;
 
-/// <summary>Sums the playing voices. The game's thread starts and stops them while the device's thread listens.</summary>
+/// <summary>Sums the playing voices. The game starts and stops them while the device's thread listens.</summary>
 public sealed class Mixer
 {
     private const int MaxVoices = 48;
@@ -82,7 +82,8 @@ public sealed class Mixer
             for (var i = 0; i < output.Length && !HasEnded && !(isPaused && _fade <= 0); i++)
             {
                 var index = (int)_position;
-                output[i] += volume * _fade * float.Lerp(samples[index], samples[index + 1], (float)(_position - index));
+                var sample = float.Lerp(samples[index], samples[index + 1], (float)(_position - index));
+                output[i] += volume * _fade * sample;
                 _position += pitch;
                 _fade = Math.Clamp(_fade + (IsStopping || isPaused ? -FadePerSample : FadePerSample), 0, 1);
             }

@@ -1,6 +1,6 @@
 namespace Fendral.Desktop.Sound;
 
-/// <summary>The raw voice of one note. Tones are sums of a few sines, which keeps them soft and free of aliasing.</summary>
+/// <summary>The raw voice of one note. Tones are sums of a few sines, so they are soft and do not alias.</summary>
 internal sealed class Oscillator(Wave wave, int seed)
 {
     private const float HighestPartialHz = 10000;
@@ -35,7 +35,8 @@ internal sealed class Oscillator(Wave wave, int seed)
         foreach (var partial in _partials)
         {
             var headroom = Math.Clamp(4 * (1 - hz * partial.Ratio / HighestPartialHz), 0, 1);
-            sum += headroom * partial.Gain * MathF.Exp(-partial.Fade * progress) * (float)Math.Sin(_phase * partial.Ratio);
+            var level = headroom * partial.Gain * MathF.Exp(-partial.Fade * progress);
+            sum += level * (float)Math.Sin(_phase * partial.Ratio);
         }
 
         return sum;

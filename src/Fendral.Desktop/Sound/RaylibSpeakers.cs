@@ -5,7 +5,7 @@ using Raylib_cs;
 
 namespace Fendral.Desktop.Sound;
 
-/// <summary>Plays through the machine's audio device, or stays silent without one. Clips are made on first use.</summary>
+/// <summary>Plays through the machine's audio device, or stays silent without one.</summary>
 public sealed unsafe class RaylibSpeakers : Speakers, IDisposable
 {
     private const int BitsPerSample = 32;
@@ -27,6 +27,7 @@ public sealed unsafe class RaylibSpeakers : Speakers, IDisposable
         _feed = (buffer, frames) => _mixer.Fill(new Span<float>(buffer, (int)frames));
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Alsa.SilenceComplaints();
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady())
         {

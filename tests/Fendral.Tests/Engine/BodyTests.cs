@@ -77,7 +77,8 @@ public sealed class BodyTests : EngineTest
     {
         using var game = Start(() =>
         {
-            Place("Area").Add(new TriggerProbe(Note)).SceneObject.Add(new CircleCollider2D { IsTrigger = true, Radius = 1 });
+            Place("Area").Add(new TriggerProbe(Note))
+                .SceneObject.Add(new CircleCollider2D { IsTrigger = true, Radius = 1 });
             Ball(0, 0).SceneObject.Layer = 3;
         });
         (Physics2D.Gravity, Time.FixedDeltaTime) = (Vector2.Zero, 0.01f);

@@ -47,14 +47,16 @@ public sealed class SceneTests : EngineTest
         using var game = Start();
         var template = new Template("Saw", root =>
         {
-            root.Add(new LifeProbe(entry => Note($"{entry} with its blade at {root.Transform.Find("Blade")!.Position.X}")));
+            root.Add(new LifeProbe(entry => Note($"{entry} with its blade at {BladeOf(root).Position.X}")));
             root.AddChild("Blade", Vector2.UnitX);
         });
 
-        template.Instantiate(new Vector3(2, 0, 0)).Transform.Find("Blade")!.LocalPosition = Vector3.Zero;
+        BladeOf(template.Instantiate(new Vector3(2, 0, 0))).LocalPosition = Vector3.Zero;
         template.Instantiate(new Vector3(5, 0, 0));
 
         AssertNoted("Saw(Clone) wakes with its blade at 3", "Saw(Clone) wakes with its blade at 6");
+
+        static Transform BladeOf(SceneObject saw) => saw.Transform.Find("Blade")!;
     }
 
     [Theory]

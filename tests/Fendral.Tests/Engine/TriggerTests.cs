@@ -7,7 +7,8 @@ public sealed class TriggerTests : EngineTest
 {
     private static readonly Vector2[] Square = [new(-2, -2), new(2, -2), new(2, 2), new(-2, 2)];
     private static readonly Vector2[] BowTie = [new(-2, -2), new(2, 2), new(2, -2), new(-2, 2)];
-    private static readonly Vector2[] Cup = [new(-2, 2), new(-2, -2), new(2, -2), new(2, 2), new(1, 2), new(0, -1), new(-1, 2)];
+    private static readonly Vector2[] Cup =
+        [new(-2, 2), new(-2, -2), new(2, -2), new(2, 2), new(1, 2), new(0, -1), new(-1, 2)];
 
     public static TheoryData<Vector2[], float, float, bool> Placements => new()
     {
@@ -73,7 +74,9 @@ public sealed class TriggerTests : EngineTest
         game.Wait(0.1);
 
         AssertNoted(
-            "Area meets Ball", "Ball meets Area", "Area leaves Ball", "Ball leaves Area", "Area meets Ball", "Ball meets Area");
+            "Area meets Ball", "Ball meets Area",
+            "Area leaves Ball", "Ball leaves Area",
+            "Area meets Ball", "Ball meets Area");
     }
 
     [Fact]
@@ -101,8 +104,9 @@ public sealed class TriggerTests : EngineTest
         AssertNoted("taken", "Ball meets Key", "Ball leaves Key");
     }
 
-    private PolygonCollider2D Area(Vector2[] path) =>
-        Place("Area").Add(new TriggerProbe(Note)).SceneObject.Add(new PolygonCollider2D { IsTrigger = true, Path = path });
+    private PolygonCollider2D Area(Vector2[] path) => Place("Area")
+        .Add(new TriggerProbe(Note))
+        .SceneObject.Add(new PolygonCollider2D { IsTrigger = true, Path = path });
 
     private void Ball(float x, float y)
     {

@@ -47,7 +47,7 @@ public sealed class ScriptTests
         var screen = Canvas.CreateScreen("Screen");
         var speaker = screen.Add(new AudioSource());
         AddButton(screen.AddChild("ButtonTime"), "Time", label => label.Text = $"{Time.Now:MM-dd HH:mm}");
-        AddButton(screen.AddChild("ButtonNoise").At(0, 300), "Noise", _ => speaker.PlayOneShot(new AudioClip("Unheard")));
+        AddButton(screen.AddChild("Horn").At(0, 300), "Noise", _ => speaker.PlayOneShot(new AudioClip("Unheard")));
         AddButton(screen.AddChild("Popup").Stretch(), "Close", label => label.Transform.Parent!.SceneObject.Destroy());
     }
 

@@ -18,7 +18,8 @@ internal static class PlayVerb
         if (folder is not null)
         {
             // The desktop program may share this folder, so its dates must be real ones.
-            Play(script, setup with { DataFolder = folder, Now = DateTimeOffset.Now, TimeZone = TimeZoneInfo.Local }, windowSize);
+            var today = setup with { Now = DateTimeOffset.Now, TimeZone = TimeZoneInfo.Local };
+            Play(script, today with { DataFolder = folder }, windowSize);
             return;
         }
 
@@ -41,7 +42,9 @@ internal static class PlayVerb
         }
 
         using var game = new GameDriver(setup);
-        using var window = windowSize is null ? null : new GameWindow(AssetFolder.Shipped, game.Runtime.Platform.Log, windowSize);
+        using var window = windowSize is null
+            ? null
+            : new GameWindow(AssetFolder.Shipped, game.Runtime.Platform.Log, windowSize);
         new ScriptPlayer(game, Console.Out, window).Play(script);
     }
 

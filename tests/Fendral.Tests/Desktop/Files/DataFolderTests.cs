@@ -25,9 +25,10 @@ public sealed class DataFolderTests : IDisposable
     {
         File.WriteAllText(_folder["file"], "");
 
-        Assert.All(
-            new[] { _folder["file"], _folder["file/below"], "" },
-            path => Assert.Contains("cannot be used", Assert.Throws<DataFolderException>(() => DataFolder.Open(path)).Message));
+        foreach (var path in new[] { _folder["file"], _folder["file/below"], "" })
+        {
+            Assert.Contains("cannot be used", Assert.Throws<DataFolderException>(() => DataFolder.Open(path)).Message);
+        }
     }
 
     [Fact]

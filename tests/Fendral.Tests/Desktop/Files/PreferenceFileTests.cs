@@ -7,7 +7,8 @@ namespace Fendral.Tests.Desktop.Files;
 
 public sealed class PreferenceFileTests : IDisposable
 {
-    private static readonly Dictionary<string, PreferenceValue> Progress = new() { ["Level"] = -7, ["Name"] = "\"Ёж\" 7" };
+    private static readonly Dictionary<string, PreferenceValue> Progress =
+        new() { ["Level"] = -7, ["Name"] = "\"Ёж\" 7" };
 
     private readonly TemporaryFolder _folder = new();
     private readonly RecordingLog _log = new();
