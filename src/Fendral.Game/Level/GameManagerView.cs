@@ -9,10 +9,10 @@ public interface GameManagerView
 
 public sealed class GameManagerBehaviour : Component, GameManagerView
 {
-    /// <summary>Two confetti guns in the lower corners. They keep to the screen, whichever camera the level ends with.</summary>
+    /// <summary>Two confetti guns in the lower corners. They ride on the camera, wherever a finish takes it.</summary>
     public Template WinnerParticles { get; } = new("WinnerParticles", root =>
     {
-        root.Add(new Canvas { IsScreenSpace = true, SortingOrder = Canvas.InterfaceOrder + 1 });
+        root.Add(new Canvas { SortingOrder = Canvas.InterfaceOrder + 1 });
         foreach (var side in (int[])[-1, 1])
         {
             var gun = root.AddChild("Confetti", new Vector2(side * 3, -3));
