@@ -23,6 +23,9 @@ public sealed class FinishBuilderImpl(
     private const float TimeFromSplashToFinishBuilding = 0.4f;
     private const float TimeToHint = 1;
 
+    /// <summary>At this angle the view is as high as it is deep. The stages and the splash are made for it.</summary>
+    private const float FieldOfView = 53.13f;
+
     /// <summary>By <see cref="FinishType"/>.</summary>
     private static readonly Vector3[] CameraPositions =
         [new(0, 3.38f, 25), new(0, 5.5f, 24), new(0, 5.44f, 26.59f), new(5.56f, 18.14f, -178.4f), new(0, 18.7f, 28)];
@@ -52,7 +55,7 @@ public sealed class FinishBuilderImpl(
         var (lap, turn) = Math.DivRem(currentFinishIndex, view.FinishTypes.Count);
         services.Timers.ExecuteInSeconds(TimeFromSplashToFinishBuilding, () => BuildFinish(view.FinishTypes[turn], lap));
         _splash.SetActive(true);
-        camera.IsOrthographic = false;
+        (camera.IsOrthographic, camera.FieldOfView) = (false, FieldOfView);
         gameDeltaTime.PrepareFinishLevelDeltaTime();
     }
 

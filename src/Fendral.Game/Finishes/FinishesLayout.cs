@@ -11,8 +11,7 @@ namespace Fendral.Game.Finishes;
 /// <summary>Builds what the finishes need in every scene: the touch panel, the hints and the list of stages.</summary>
 public static class FinishesLayout
 {
-    /// <summary>At this angle the view is as high as it is deep, so the board keeps its size when it is switched on.</summary>
-    private const float FieldOfView = 53.13f;
+    public const string TouchPanelName = "TouchPanel";
 
     private const float SplashDistance = 2;
     private const float SplashSeconds = 1.1f;
@@ -34,14 +33,13 @@ public static class FinishesLayout
             .Scale("Crystal", (0, 0), (0.35f, 1, Ease.Back), (0.7f, 1), (SplashSeconds, 2.5f, Ease.In))));
     });
 
-    public static FinishBuilderView Build(SceneObject managers, Camera camera)
+    public static FinishBuilderView AddTo(SceneObject root)
     {
-        camera.FieldOfView = FieldOfView;
         var canvas = Canvas.CreateScreen("FinishCanvas", StageOrder.Guide);
-        var touchPanel = canvas.AddGroup("TouchPanel");
+        var touchPanel = canvas.AddGroup(TouchPanelName);
         touchPanel.Add(new Image { Pointer = PointerMode.ShareWithBoard });
         touchPanel.Add(new DragBehaviour());
-        return managers.Add(new FinishBuilderView
+        return root.Add(new FinishBuilderView
         {
             FinishTypes = [FinishType.Hooks, FinishType.Vacuum, FinishType.BlackHole, FinishType.Catapult, FinishType.Portal],
             HooksFinishObjects = HooksStage.Layouts,

@@ -1,5 +1,6 @@
 using Fendral.Engine;
 using Fendral.Game.Level.Building;
+using Fendral.Playtest.Finishes;
 
 namespace Fendral.Playtest.Solving;
 
@@ -60,9 +61,17 @@ public static class LevelSolver
         return OpenLevel()!;
     }
 
+    /// <summary>Waits for a result screen, and plays the finish if one stands before it.</summary>
     public static Verdict AwaitVerdict(this GameDriver game, double seconds = VerdictPatience)
     {
-        game.TryWaitUntil(() => game.ShownVerdict() != Verdict.None, seconds);
+        game.TryWaitUntil(() => game.ShownVerdict() != Verdict.None || FinishPlayer.Stage is not null, seconds);
+        if (game.ShownVerdict() != Verdict.None || FinishPlayer.Stage is null)
+        {
+            return game.ShownVerdict();
+        }
+
+        new FinishPlayer(game).Play();
+        game.TryWaitUntil(() => game.ShownVerdict() != Verdict.None, VerdictPatience);
         return game.ShownVerdict();
     }
 

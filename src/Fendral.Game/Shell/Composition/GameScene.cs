@@ -1,4 +1,5 @@
 using Fendral.Engine.Ports.Services;
+using Fendral.Game.Finishes;
 using Fendral.Game.Level.Effects;
 using Fendral.Game.Level.Emoji;
 using Fendral.Game.Level.Hints;
@@ -133,6 +134,7 @@ public static class GameScene
         root.Add(new GameStatusBehaviour());
         root.Add(new GameManagerBehaviour());
         ScreenBoardBehaviour.AddTo(root);
+        FinishesLayout.AddTo(root);
         root.Add(new GraphBehaviour(outside));
     }
 }

@@ -43,6 +43,7 @@ public sealed class GraphBehaviour(OutsideServices outside) : BaseGraphBehaviour
             mapScreen,
             shop,
             dailyBonus);
+        var finishes = new FinishGroup(core, services, feedback, seams);
         var play = new LevelPlayGroup(
             core, services, levelData, feedback, seams, preview, screens, chests, missions, hub);
         var meters = new MetersGroup(core, levelData, seams, topBar, screens, levelComplete, hub, play);
@@ -78,6 +79,7 @@ public sealed class GraphBehaviour(OutsideServices outside) : BaseGraphBehaviour
             screens.Start,
             preview.DemoScene,
             screens.Game,
+            finishes.Builder,
             core.DeltaTime,
         ]);
         base.Awake();

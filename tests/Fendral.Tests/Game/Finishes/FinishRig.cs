@@ -41,7 +41,7 @@ public sealed class FinishRig : IDisposable
     {
         var camera = new SceneObject("Camera") { Transform = { Position = new(0, 0, -10) } }.Add(new Camera());
         var managers = new SceneObject("Managers");
-        var view = FinishesLayout.Build(managers, camera);
+        var view = FinishesLayout.AddTo(managers);
         var input = view.GuidePanel.Transform.Parent!.SceneObject.GetInChildren<DragView>()!;
         var services = new FinishServices(
             managers.Add(new WaitingBehaviour()), input, Silent<CustomAudioPlayer>(), Silent<GameHaptic>());

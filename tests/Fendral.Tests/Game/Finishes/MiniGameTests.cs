@@ -118,7 +118,7 @@ public sealed class MiniGameTests
         rig.Game.Click(Vector2.Zero);
         rig.Game.Wait(kind == FinishType.BlackHole ? 0.15 : 0.5);
 
-        var hoop = Scene.Find("Hoop(Clone)")!.Transform.Position;
+        var hoop = Scene.FindAll<Rigidbody3D>().Single(body => !body.IsKinematic).Transform.Position;
         Assert.True(Vector3.Distance(line[0], hoop) > 2.5f);
         Assert.InRange(line.Min(point => Vector3.Distance(point, hoop)), 0, 0.2f);
     }
