@@ -76,9 +76,3 @@ public sealed class DefaultShopImpl : DefaultShop
         _callbacks.RewardButtonClickedAction = null;
     }
 }
-
-/// <summary>A shop that never opens.</summary>
-public sealed class InertShop : DefaultShop
-{
-    public void Show() { }
-}

@@ -1,4 +1,5 @@
 using Fendral.Game.Shop;
+using Fendral.Game.Shop.Ports;
 
 namespace Fendral.Game.Shell.Composition;
 
@@ -13,10 +14,24 @@ public sealed class ShopGroup
         ShopPreviewGroup preview,
         MapScreenGroup mapScreen)
     {
+        var host = core.Root.RequireComponent<ShopConfigurationBehaviour>();
+        var dataBase = new ShopDataBaseImpl(core.Products);
+        var ports = new ShopPorts
+        {
+            Localization = new ShopLocalizationImpl(seams.Texts),
+            Events = new ShopEventsImpl(preview.DemoScene),
+            Analytics = new ShopAnalyticsImpl(seams.Analytics, core.Properties),
+            Ads = new ShopAdsImpl(services.AdsManager),
+            DataBase = dataBase,
+            Wallet = new ShopWalletImpl(topBar.Counter, core.Properties, dataBase),
+            ViewConfiguration = new ShopViewConfigurationImpl(host.ConfigurationAsset, core.Products),
+            Routine = host,
+        };
+        Shop = ShopFactory.CreateShop(core.Screens, host.ConfigurationAsset, ports, preview.Root.SiblingIndex + 1);
         SaleImage = new ShopButtonSaleImage(core.Properties, new SceneObject("SaleImage", core.Screens));
     }
 
-    public DefaultShop Shop { get; } = new InertShop();
+    public DefaultShop Shop { get; }
 
     public ShopButtonSaleImage SaleImage { get; }
 }
