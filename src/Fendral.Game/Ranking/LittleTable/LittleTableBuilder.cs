@@ -10,8 +10,8 @@ public static class LittleTableBuilder
     {
         var root = finalScreen.AddChild("WorldRankingLittleTable").At(0, -185).Hidden();
         root.Add(new CanvasGroup());
-        var panel = root.AddPanel("Panel", 860, 530);
-        var rows = new RankedList(panel, visibleRows: 4, scale: 1.18f);
+        var panel = root.AddPanel("Panel", 830, 590);
+        var rows = new RankedList(panel, visibleRows: 5, scale: 1.1f);
         rows.Root.Pivoted(Anchor.Bottom).At(Anchor.Bottom, y: 52);
         return root.Add(new LittleTableReferences
         {
