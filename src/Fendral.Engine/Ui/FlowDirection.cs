@@ -21,7 +21,8 @@ internal static class FlowDirections
     public static Vector2 StartEdge(this FlowDirection direction) => Anchor.Center - direction.ToVector() / 2;
 
     /// <summary>The part of a vector that points this way.</summary>
-    public static float Along(this FlowDirection direction, Vector2 vector) => Vector2.Dot(vector, direction.ToVector());
+    public static float Along(this FlowDirection direction, Vector2 vector) =>
+        Vector2.Dot(vector, direction.ToVector());
 
     public static float LengthOf(this FlowDirection direction, Vector2 size) => MathF.Abs(direction.Along(size));
 }

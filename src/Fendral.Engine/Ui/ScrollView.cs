@@ -74,7 +74,7 @@ public sealed class ScrollView : Component, PressHandler, DragHandler, WheelHand
         return rect.Add(new ScrollView { Content = content, Direction = direction });
     }
 
-    /// <summary>The offset that brings something in the content as near the viewport's middle as the ends allow.</summary>
+    /// <summary>The offset that brings something in the content as near the middle as the ends allow.</summary>
     public float OffsetToCenter(Transform target)
     {
         var fromMiddle = Viewport.InverseTransformPoint(target.Position).XY() - Viewport.Rect.Center;

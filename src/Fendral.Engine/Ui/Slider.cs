@@ -3,7 +3,7 @@ namespace Fendral.Engine.Ui;
 /// <summary>Shows a value within a range as the length of a bar.</summary>
 public sealed class Slider : Component
 {
-    /// <summary>The bar: stretched over its parent, of which it is made to span the value's share from the left.</summary>
+    /// <summary>The bar, stretched over its parent. It is cut back to the value's share from the left.</summary>
     public required RectTransform Fill { get; init; }
 
     public float MinValue { get; set; }

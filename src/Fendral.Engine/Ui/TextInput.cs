@@ -4,7 +4,7 @@ using Fendral.Engine.Rendering;
 
 namespace Fendral.Engine.Ui;
 
-/// <summary>Lets the player type into a one-line label, from a click on it until Enter, Escape or a press elsewhere.</summary>
+/// <summary>Lets the player type into a one-line label, from a click until Enter, Escape or a press elsewhere.</summary>
 public sealed class TextInput(Label label) : Component, PressHandler
 {
     private const float CaretWidth = 4;
@@ -82,7 +82,9 @@ public sealed class TextInput(Label label) : Component, PressHandler
     private void ShowCaret()
     {
         var (layout, area) = (label.Layout, label.RectTransform.Rect);
-        var end = layout.Runs is [.., var last] ? layout.BoundsOf(last).Max.X : area.Min.X + area.Width * label.Alignment.X;
+        var end = layout.Runs is [.., var last]
+            ? layout.BoundsOf(last).Max.X
+            : area.Min.X + area.Width * label.Alignment.X;
         _caret.RectTransform.Sized(CaretWidth, layout.FontSize).At(Anchor.Left, end - area.Min.X + CaretWidth);
         _caret.Enabled = (Time.UnscaledElapsed - _lastTypedAt) % BlinkSeconds < BlinkSeconds / 2;
     }

@@ -45,7 +45,8 @@ public sealed class TextLayout
         let last = Math.Min(end - run.Start, run.Text.Length)
         where first < last
         let text = run.Text[first..last]
-        select new TextRun(text, run.Start + first, run.Baseline + new Vector2(WidthOf(run.Text[..first]), 0), WidthOf(text));
+        let indent = new Vector2(WidthOf(run.Text[..first]), 0)
+        select new TextRun(text, run.Start + first, run.Baseline + indent, WidthOf(text));
 
     /// <summary>The run's share of its line, in the label's own space.</summary>
     public Rect BoundsOf(TextRun run) => Rect.Around(

@@ -20,7 +20,8 @@ public sealed class WorldRankingReferenceHolder : Component
             return survivor.RequireComponent<WorldRankingReferenceHolder>();
         }
 
-        var nicknames = (Device.Assets.ReadText(NicknamesPath) ?? "").TrimEnd().Split('\n', StringSplitOptions.TrimEntries);
+        var text = Device.Assets.ReadText(NicknamesPath) ?? "";
+        var nicknames = text.TrimEnd().Split('\n', StringSplitOptions.TrimEntries);
         var store = new GamerDatabaseHolderImpl(properties, nicknames, Flags.Sprites.Count);
         store.Awake();
 

@@ -10,7 +10,7 @@ using Fendral.Game.Shell;
 
 namespace Fendral.Tests.Ranking;
 
-/// <summary>The two tables alone on the screen, so that they can be opened and closed faster than the game allows.</summary>
+/// <summary>The two tables alone on the screen, to be opened and closed faster than the game allows.</summary>
 internal sealed class RankingScene
     : WorldRankingLocalization, WorldRankingAudioPlayer, LittleTableViewScrollAnimationEvents, IDisposable
 {
@@ -41,7 +41,10 @@ internal sealed class RankingScene
 
     /// <summary>The rows of the open list as they stand on the screen, top down.</summary>
     public static List<TableRowView> Rows =>
-        [.. Scene.Find("RankedTable")!.GetAllInChildren<TableRowView>().OrderByDescending(row => row.Transform.Position.Y)];
+    [
+        .. Scene.Find("RankedTable")!.GetAllInChildren<TableRowView>()
+            .OrderByDescending(row => row.Transform.Position.Y),
+    ];
 
     public static TableRowView PlayerRow => Rows.Single(row => row.InputField is not null);
 
@@ -69,7 +72,8 @@ internal sealed class RankingScene
 
         var little = LittleTableBuilder.Build(screen);
         var climb = new LittleTableViewScrollAnimationImpl(little, timers, this, this);
-        LittleTable = new LittleTableControllerImpl(Database, new LittleTableViewImpl(little, climb, timers, this), properties);
+        var littleView = new LittleTableViewImpl(little, climb, timers, this);
+        LittleTable = new LittleTableControllerImpl(Database, littleView, properties);
         BigTable = new BigTableControllerImpl(
             Database, new BigTableViewImpl(BigTableBuilder.Build(screen), timers, this), properties);
     }

@@ -41,7 +41,8 @@ public static class BigTableBuilder
 
     private static TableRowView AddPlace(RectTransform podium, string name, Sprite cup, int column, float height)
     {
-        var place = podium.AddChild(name).Pivoted(Anchor.Bottom).At(column * (PlaceWidth + 8), 0).Sized(PlaceWidth, height);
+        var place = podium.AddChild(name).Pivoted(Anchor.Bottom)
+            .At(column * (PlaceWidth + 8), 0).Sized(PlaceWidth, height);
         var plate = place.AddImage("Plate", Pedestal).Stretch().RectTransform;
         var cupSize = column == 0 ? CupSize * 1.25f : CupSize;
         var trophy = plate.AddIcon("Cup", cup, cupSize).At(Anchor.Top, y: cupSize / 2 - 14).RectTransform;

@@ -21,7 +21,10 @@ public sealed class BigTableControllerImpl : BigTableController
     private int _minShowedIndex;
     private int _maxShowedIndex;
 
-    public BigTableControllerImpl(GamersDatabaseController database, BigTableView view, WorldRankingProperties properties)
+    public BigTableControllerImpl(
+        GamersDatabaseController database,
+        BigTableView view,
+        WorldRankingProperties properties)
     {
         (_database, _view, _properties) = (database, view, properties);
         view.OnScrolledToTop += AddBatchAbove;

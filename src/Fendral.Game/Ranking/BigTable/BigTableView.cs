@@ -35,7 +35,10 @@ public sealed class BigTableViewImpl : BigTableView
     private readonly TableWindow _window;
     private BigTablePlayerRowView? _playerRow;
 
-    public BigTableViewImpl(BigTableReferences table, WorldRankingWaitingView waitingView, WorldRankingLocalization texts)
+    public BigTableViewImpl(
+        BigTableReferences table,
+        WorldRankingWaitingView waitingView,
+        WorldRankingLocalization texts)
     {
         (_table, _waitingView) = (table, waitingView);
         _window = new TableWindow(table.Animator, waitingView);

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Fendral.Game.Ranking.Data;
 
-/// <summary>The stored forms of the ranking. What is read back is checked, since the file is the player's to edit.</summary>
+/// <summary>Reads the ranking's stored records and checks them, since the file may be damaged or edited.</summary>
 public static class RankingJson
 {
     /// <summary>Far above anything that drift reaches, and far enough below an overflow.</summary>

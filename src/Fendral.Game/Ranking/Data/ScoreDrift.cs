@@ -1,6 +1,6 @@
 namespace Fendral.Game.Ranking.Data;
 
-/// <summary>An hour in the bots' lives: each gains what keeps the table in order, and some overtake a neighbour.</summary>
+/// <summary>An hour in the bots' lives: each gains what keeps the table in order, and some overtake.</summary>
 public static class ScoreDrift
 {
     private const int OvertakePercent = 30;

@@ -3,7 +3,7 @@ using Fendral.Game.Ranking.Rows;
 
 namespace Fendral.Game.Ranking.LittleTable;
 
-/// <summary>The climb: the player's row lifts off as a capsule, the list rushes by under it, and it lands again.</summary>
+/// <summary>The climb: the player's row lifts off as a capsule, the list rushes by under it, and it lands.</summary>
 public interface LittleTableViewScrollAnimation
 {
     event Action? OnFinishMove;

@@ -12,5 +12,6 @@ public static class Flags
         "thailand", "turkey", "vietnam",
     ];
 
-    public static readonly IReadOnlyList<Sprite> Sprites = [.. Names.Select(name => new Sprite($"ranking/flags/{name}"))];
+    public static readonly IReadOnlyList<Sprite> Sprites =
+        [.. Names.Select(name => new Sprite($"ranking/flags/{name}"))];
 }

@@ -46,7 +46,8 @@ public static class TableRowTemplates
         return root.Add(new TableRowView
         {
             Plate = plate.SceneObject,
-            TableNumberText = AddText(line, "NumberText", NumberWidth - 26).At(Anchor.Left, NumberWidth / 2).Tinted(numberColor),
+            TableNumberText = AddText(line, "NumberText", NumberWidth - 26)
+                .At(Anchor.Left, NumberWidth / 2).Tinted(numberColor),
             FlagImage = middle.AddIcon("Flag", sprite: null, FlagWidth).At(Anchor.Left, FlagWidth / 2 + 4),
             UserNameText = AddText(middle, "Username", NameWidth)
                 .At(Anchor.Left, FlagWidth + 18 + NameWidth / 2).Aligned(Anchor.Left),

@@ -19,7 +19,7 @@ public sealed class RankingGroup
         database.Awake();
         Database = database;
 
-        var little = LittleTableBuilder.Build(core.Screens.Find("FinalScreen") as RectTransform ?? core.Screens);
+        var little = LittleTableBuilder.Build((RectTransform)core.Screens.RequireChild("FinalScreen"));
         var climb = new LittleTableViewScrollAnimationImpl(
             little,
             waiting,
