@@ -13,8 +13,6 @@ public static class Device
 
     public static Vector3 Acceleration => Services.Acceleration;
 
-    public static IReadOnlyList<string> InstalledFonts => Runtime.Current.Platform.Fonts.InstalledFamilies;
-
     public static AssetSource Assets => Runtime.Current.Platform.Assets;
 
     private static DeviceServices Services => Runtime.Current.Platform.Device;

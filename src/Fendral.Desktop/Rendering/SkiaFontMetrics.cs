@@ -1,6 +1,5 @@
 using Fendral.Engine.Ports;
 using Fendral.Engine.Rendering;
-using SkiaSharp;
 
 namespace Fendral.Desktop.Rendering;
 
@@ -10,8 +9,6 @@ public sealed class SkiaFontMetrics : FontMetrics
     private const float MeasuringSize = 128;
 
     private readonly Typefaces _typefaces = new();
-
-    public IReadOnlyList<string> InstalledFamilies => field ??= [.. SKFontManager.Default.FontFamilies];
 
     public float WidthOf(string text, Font font)
     {

@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Fendral.Desktop.Rendering;
 
-/// <summary>The bundled and the installed typefaces, each loaded once. Safe on any thread.</summary>
+/// <summary>The bundled typefaces, each loaded once; the system's own replaces a missing one. Safe on any thread.</summary>
 internal sealed class Typefaces
 {
     private readonly ConcurrentDictionary<Font, SKTypeface> _loaded = new();
@@ -20,8 +20,7 @@ internal sealed class Typefaces
 
     private static SKTypeface Load(Font font)
     {
-        var installed = font.Family is null ? null : SKFontManager.Default.MatchFamily(font.Family, SKFontStyle.Bold);
         var bundled = Path.Combine(AppContext.BaseDirectory, "assets", "fonts", $"OpenSans-{font.Weight}.ttf");
-        return installed ?? SKTypeface.FromFile(bundled) ?? SKTypeface.Default;
+        return SKTypeface.FromFile(bundled) ?? SKTypeface.Default;
     }
 }

@@ -6,8 +6,8 @@ public enum FontWeight
     ExtraBold,
 }
 
-/// <param name="Family">An installed family, or null for the bundled typeface.</param>
-public sealed record Font(FontWeight Weight, string? Family = null)
+/// <summary>The bundled typeface in one weight.</summary>
+public sealed record Font(FontWeight Weight)
 {
     public static readonly Font Body = new(FontWeight.SemiBold);
     public static readonly Font Heavy = new(FontWeight.ExtraBold);

@@ -13,7 +13,7 @@ public sealed class LocalizationTests
     [InlineData("de_DE.UTF-8", "TAP TO START", "SPIELEN", false)]
     [InlineData("zh_TW.UTF-8", "TAP TO START", "开始游戏", true)]
     [InlineData("ar_EG.UTF-8", "TAP TO START", "PLAY", false)]
-    public void TheLocaleChoosesTextsAndFont(string locale, string shown, string packageText, bool usesDefaultFont)
+    public void The_locale_chooses_texts_and_font(string locale, string shown, string packageText, bool usesDefaultFont)
     {
         Label plain = null!, rich = null!;
         using var game = Start(LanguageNames.Of(locale), () =>
@@ -32,7 +32,7 @@ public sealed class LocalizationTests
     }
 
     [Fact]
-    public void EveryLanguageHasItsOwnCompleteTableWithAWorkingPrivacyLink()
+    public void Every_language_has_its_own_complete_table_with_a_working_privacy_link()
     {
         string[] languages =
         [

@@ -19,7 +19,7 @@ public sealed class AdsTests
     private static SingletonBehaviour Singleton => SingletonBehaviour.Acquire();
 
     [Fact]
-    public void WithAdsOffARewardIsGrantedAtOnceAndNoAdIsShown()
+    public void With_ads_off_a_reward_is_granted_at_once_and_no_ad_is_shown()
     {
         using var game = new GameDriver(new() { RemoteConfig = { ["inter_first_level"] = "1" } });
         game.Wait(1);
@@ -32,7 +32,7 @@ public sealed class AdsTests
     }
 
     [Fact]
-    public void AFinishedAdPaysOnceWhenClosedAndTheGameStandsStillMeanwhile()
+    public void A_finished_ad_pays_once_when_closed_and_the_game_stands_still_meanwhile()
     {
         using var game = StartWithAds();
         var startedAt = Time.Elapsed;
@@ -52,7 +52,7 @@ public sealed class AdsTests
     }
 
     [Fact]
-    public void AnAdClosedEarlyPaysNothingEvenAfterOneThatPaid()
+    public void An_ad_closed_early_pays_nothing_even_after_one_that_paid()
     {
         using var game = StartWithAds();
         WatchRewardedAd(game);
@@ -66,7 +66,7 @@ public sealed class AdsTests
     }
 
     [Fact]
-    public void ASecondRequestNeitherTakesNorClearsTheRewardOfTheRunningAd()
+    public void A_second_request_neither_takes_nor_clears_the_reward_of_the_running_ad()
     {
         using var game = StartWithAds();
         Ads.ShowRewarded(Pay);
@@ -81,7 +81,7 @@ public sealed class AdsTests
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, true)]
-    public void AFailedAdPaysNothingAndDoesNotBlockTheNext(bool failsToLoad, bool failsToShow)
+    public void A_failed_ad_pays_nothing_and_does_not_block_the_next(bool failsToLoad, bool failsToShow)
     {
         using var game = StartWithAds();
         (game.AdNetwork.FailsToLoad, game.AdNetwork.FailsToShow) = (failsToLoad, failsToShow);
@@ -100,7 +100,8 @@ public sealed class AdsTests
     [InlineData("20", 18, false)]
     [InlineData("20", 19, true)]
     [InlineData("soon", 1, true)]
-    public void InterstitialsBeginAtTheConfiguredLevelAndOutliveAReload(string firstLevel, int level, bool isShown)
+    public void Interstitials_begin_at_the_configured_level_and_outlive_a_reload(
+        string firstLevel, int level, bool isShown)
     {
         using var game = StartWithAds(firstLevel);
         new GamePropertiesImpl().Level = level;
@@ -121,11 +122,12 @@ public sealed class AdsTests
     }
 
     [Fact]
-    public void FailedLoadsBackOffAndStartAfreshAfterASuccess()
+    public void Failed_loads_back_off_and_start_afresh_after_a_success()
     {
         using var game = StartWithAds();
         var failedAt = new List<double>();
-        Singleton.MediationPackageAdsPlugin!.OnInterstitialAdAvailabilityChangedEvent += _ => failedAt.Add(Time.Elapsed);
+        var plugin = Singleton.MediationPackageAdsPlugin!;
+        plugin.OnInterstitialAdAvailabilityChangedEvent += _ => failedAt.Add(Time.Elapsed);
 
         Assert.Equal([0, 2, 4, 8, 16, 32, 64, 64], WaitsBetweenFailures(count: 8));
 
@@ -143,10 +145,33 @@ public sealed class AdsTests
         }
     }
 
+    [Fact]
+    public void Screens_hear_of_availability_until_their_scene_ends()
+    {
+        using var game = StartWithAds();
+        var package = PackageAdsFactory.Create(Singleton.MediationPackageAdsPlugin!);
+        var network = new ScreensNetworkImpl(package);
+        var screenAds = new FendralScreenAdsImpl(Ads, new SceneObject("Pending").Add(new PendingMono()));
+        var (changes, polls) = (new List<bool>(), 0);
+        network.Awake();
+        network.AdsStateChanged += changes.Add;
+        screenAds.OnRewardLoaded += () => polls++;
+
+        game.Wait(2.5);
+        game.AdNetwork.FailsToLoad = true;
+        game.Wait(2);
+        Assert.Equal(2, polls);
+
+        package.OnDestroy();
+        game.AdNetwork.FailsToLoad = false;
+        game.Wait(1);
+        Assert.Equal([false], changes);
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]
-    public void TheNetworkIsToldOnlyOfConsentThatWasGiven(int stored, bool hasConsent)
+    public void The_network_is_told_only_of_consent_that_was_given(int stored, bool hasConsent)
     {
         using var game = new GameDriver(new() { Stored = { ["IsSignGDPR"] = stored } });
 

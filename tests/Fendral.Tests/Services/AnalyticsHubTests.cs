@@ -11,7 +11,7 @@ public sealed class AnalyticsHubTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void APluginGetsWhatItMissedOnceAndInOrderWhenItIsReady()
+    public void A_plugin_gets_what_it_missed_once_and_in_order_when_it_is_ready()
     {
         RecordingPlugin late = new(), later = new();
         var hub = AnalyticsFactory.Create(later, _ready, late);
@@ -31,7 +31,7 @@ public sealed class AnalyticsHubTests : IDisposable
     }
 
     [Fact]
-    public void AdMilestonesCountAcrossCrashes()
+    public void Ad_milestones_count_across_crashes()
     {
         for (var run = 0; run < 7; run++)
         {
@@ -50,7 +50,7 @@ public sealed class AnalyticsHubTests : IDisposable
     }
 
     [Fact]
-    public void LevelMilestonesAndRewardEventsCarryTheLevel()
+    public void Level_milestones_and_reward_events_carry_the_level()
     {
         var properties = new GamePropertiesImpl();
         FendralAnalytics analytics = new FendralScreenAnalyticsImpl(AnalyticsFactory.Create(_ready), properties);

@@ -13,7 +13,7 @@ namespace Fendral.Tests.Services;
 public sealed class AnalyticsServicesTests
 {
     [Fact]
-    public void TwoRunsOnOneFolderReportOneFirstLaunchAndStartEachServiceOnceARun()
+    public void Two_runs_on_one_folder_report_one_first_launch_and_start_each_service_once_a_run()
     {
         using var folder = new TemporaryFolder();
         for (var run = 0; run < 2; run++)
@@ -23,7 +23,7 @@ public sealed class AnalyticsServicesTests
             game.Wait(1);
         }
 
-        var lines = File.ReadAllLines(Path.Combine(folder.Path, "analytics.jsonl"));
+        var lines = File.ReadAllLines(folder["analytics.jsonl"]);
         Assert.Equal(1, Count("product", "First Launch"));
         Assert.Equal(1, Count("app", "first_launch"));
         Assert.Equal(2, Count("game", "session_start"));
@@ -39,7 +39,7 @@ public sealed class AnalyticsServicesTests
     [InlineData("TRUE", "true")]
     [InlineData("1,5", "\"1,5\"")]
     [InlineData("NaN", "\"NaN\"")]
-    public void TheProductServiceGetsTypedProperties(string text, string json)
+    public void The_product_service_gets_typed_properties(string text, string json)
     {
         using var game = new GameDriver();
 
@@ -49,7 +49,7 @@ public sealed class AnalyticsServicesTests
     }
 
     [Fact]
-    public void TheAppServiceGetsNormalisedNamesAndTextValues()
+    public void The_app_service_gets_normalised_names_and_text_values()
     {
         using var game = new GameDriver();
         var plugin = new AppAnalyticsPlugin(game.Outside.AppAnalytics, SingletonBehaviour.Acquire().TarnwickAppStatus!);
@@ -71,7 +71,7 @@ public sealed class AnalyticsServicesTests
     }
 
     [Fact]
-    public void ProgressionNamesTheLevelWithThreeDigits()
+    public void Progression_names_the_level_with_three_digits()
     {
         using var game = new GameDriver();
         var template = GameAnalyticsTemplateHolderBehaviour.GetGameAnalyticsTemplate();
@@ -87,7 +87,7 @@ public sealed class AnalyticsServicesTests
     [InlineData("""{"":"x"," ":"x","none":null,"empty":"","kept":1}""", "kept")]
     [InlineData("[1]")]
     [InlineData("{broken")]
-    public void OnlySoundAttributionEntriesBecomeUserProperties(string json, params string[] properties)
+    public void Only_sound_attribution_entries_become_user_properties(string json, params string[] properties)
     {
         using var game = new GameDriver();
         Scene.Reload();
@@ -102,7 +102,7 @@ public sealed class AnalyticsServicesTests
     }
 
     [Fact]
-    public void AnEmptyRemoteKeyDoesNotStopTheGame()
+    public void An_empty_remote_key_does_not_stop_the_game()
     {
         using var game = new GameDriver(new() { RemoteConfig = { [""] = "x" } });
         game.Wait(1);

@@ -18,7 +18,7 @@ public sealed class ConversionValueTests : IDisposable
     [InlineData(49, 6)]
     [InlineData(50, 7)]
     [InlineData(500, 7)]
-    public void TheValueFollowsTheLevel(int level, int value)
+    public void The_value_follows_the_level(int level, int value)
     {
         StartAt(level);
 
@@ -29,7 +29,7 @@ public sealed class ConversionValueTests : IDisposable
     [Theory]
     [InlineData(23, false)]
     [InlineData(25, true)]
-    public void AnUnchangedValueIsRecordedAgainAfterADay(int hours, bool isRecorded)
+    public void An_unchanged_value_is_recorded_again_after_a_day(int hours, bool isRecorded)
     {
         StartAt(35);
         var first = _game.StoredString(DateKey);
@@ -40,7 +40,7 @@ public sealed class ConversionValueTests : IDisposable
     }
 
     [Fact]
-    public void AnUnreadableDateCountsAsAbsent()
+    public void An_unreadable_date_counts_as_absent()
     {
         StartAt(5);
         Stored.Save(DateKey, "yesterday");

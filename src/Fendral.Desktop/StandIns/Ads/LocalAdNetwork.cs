@@ -31,7 +31,8 @@ public sealed class LocalAdNetwork : MediationSdk
 
     public bool IsRewardedVideoAvailable { get; private set; }
 
-    public void SetListeners(BannerListener banner, InterstitialListener interstitial, RewardedVideoListener rewarded) =>
+    public void SetListeners(
+        BannerListener banner, InterstitialListener interstitial, RewardedVideoListener rewarded) =>
         (_banner, _interstitial, _rewarded) = (banner, interstitial, rewarded);
 
     public void SetConsent(bool hasConsent) => HasConsent = hasConsent;
@@ -81,7 +82,8 @@ public sealed class LocalAdNetwork : MediationSdk
             return;
         }
 
-        AdCard.ShowRewarded(RewardedSeconds, earned: () => _rewarded?.OnRewarded(), closed: () => _rewarded?.OnClosed());
+        AdCard.ShowRewarded(
+            RewardedSeconds, earned: () => _rewarded?.OnRewarded(), closed: () => _rewarded?.OnClosed());
         _rewarded?.OnOpened();
         ReportImpression("rewarded_video");
     }

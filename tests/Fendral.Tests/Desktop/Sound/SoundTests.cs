@@ -51,4 +51,20 @@ public sealed class SoundTests
         Assert.Equal(0, output[^1]);
         Assert.All(output.Zip(output.Skip(1)), pair => Assert.InRange(pair.First - pair.Second, -1e-6f, 0.02f));
     }
+
+    [Fact]
+    public void A_paused_voice_falls_silent_and_goes_on_afterwards()
+    {
+        var mixer = new Mixer();
+        var output = new float[Synthesiser.SampleRate];
+        mixer.Play([.. Enumerable.Repeat(1f, output.Length / 2)], volume: 1, pitch: 1);
+
+        mixer.SetPaused(true);
+        mixer.Fill(output);
+        Assert.Equal(0, output[output.Length / 4]);
+
+        mixer.SetPaused(false);
+        mixer.Fill(output);
+        Assert.InRange(output[output.Length / 4], 0.9f, 1);
+    }
 }
