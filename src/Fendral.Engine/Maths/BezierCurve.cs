@@ -1,6 +1,8 @@
 namespace Fendral.Engine;
 
-/// <summary>A smooth curve through its object's children, in order: one cubic Bezier segment between each two.</summary>
+/// <summary>
+/// A smooth curve through its object's children, in order: one cubic Bezier segment between each two.
+/// </summary>
 public sealed class BezierCurve : Component
 {
     public IReadOnlyList<Transform> Anchors => Transform.Children;

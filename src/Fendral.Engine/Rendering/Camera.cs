@@ -35,8 +35,10 @@ public sealed class Camera : Component
     }
 
     private Matrix4x4 Projection => IsOrthographic
-        ? Matrix4x4.CreateOrthographicLeftHanded(2 * OrthographicSize * Aspect, 2 * OrthographicSize, NearPlane, FarPlane)
-        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), Aspect, NearPlane, FarPlane);
+        ? Matrix4x4.CreateOrthographicLeftHanded(
+            2 * OrthographicSize * Aspect, 2 * OrthographicSize, NearPlane, FarPlane)
+        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+            float.DegreesToRadians(FieldOfView), Aspect, NearPlane, FarPlane);
 
     public Vector2 WorldToScreen(Vector3 point)
     {

@@ -17,12 +17,14 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public Bounds Transformed(Matrix4x4 matrix)
     {
         var center = Vector3.Transform(Center, matrix);
-        var reach = (Vector4.Abs(matrix.X) * Size.X + Vector4.Abs(matrix.Y) * Size.Y + Vector4.Abs(matrix.Z) * Size.Z) / 2;
-        return new Bounds(center - reach.AsVector3(), center + reach.AsVector3());
+        var reach = Vector4.Abs(matrix.X) * Size.X + Vector4.Abs(matrix.Y) * Size.Y + Vector4.Abs(matrix.Z) * Size.Z;
+        return new Bounds(center - reach.AsVector3() / 2, center + reach.AsVector3() / 2);
     }
 }
 
-/// <summary>The triangles of a solid. It never changes, so it may be a static value and the host uploads it once.</summary>
+/// <summary>
+/// The triangles of a solid. It never changes, so it may be a static value and the host uploads it once.
+/// </summary>
 /// <param name="indices">Three a triangle, so ordered that (b - a) x (c - a) points outwards.</param>
 public sealed class Mesh(IReadOnlyList<MeshVertex> vertices, IReadOnlyList<int> indices)
 {
@@ -40,10 +42,13 @@ public sealed class Mesh(IReadOnlyList<MeshVertex> vertices, IReadOnlyList<int> 
         Matrix4x4.Invert(matrix, out var inverse);
         var forNormals = Matrix4x4.Transpose(inverse);
         var moved = vertices.Select(vertex => new MeshVertex(
-            Vector3.Transform(vertex.Position, matrix), Vector3.TransformNormal(vertex.Normal, forNormals).Normalized()));
+            Vector3.Transform(vertex.Position, matrix),
+            Vector3.TransformNormal(vertex.Normal, forNormals).Normalized()));
         return new Mesh([.. moved], indices);
     }
 
-    /// <summary>A copy whose y axis points along z: a ring that faces the camera, a cylinder that lies like a barrel.</summary>
+    /// <summary>
+    /// A copy whose y axis points along z: a ring that faces the camera, a cylinder that lies like a barrel.
+    /// </summary>
     public Mesh AlongZ() => Transformed(Matrix4x4.CreateRotationX(MathF.PI / 2));
 }

@@ -18,11 +18,16 @@ public sealed record MeshView(Matrix4x4 WorldToClip, Vector3 Eye, Sunlight Sunli
     /// <summary>The fixed view of the board, through which the interface is seen.</summary>
     public static readonly MeshView Interface = new(
         Matrix4x4.CreateOrthographicLeftHanded(
-            Screen.Width / Screen.PixelsPerUnit, Screen.Height / Screen.PixelsPerUnit, -InterfaceDistance, InterfaceDistance),
+            Screen.Width / Screen.PixelsPerUnit,
+            Screen.Height / Screen.PixelsPerUnit,
+            -InterfaceDistance,
+            InterfaceDistance),
         new Vector3(0, 0, -InterfaceDistance),
         Sunlight.Default);
 
-    /// <summary>A rectangle that holds all that shows of a box; the whole screen when the box reaches past the eye.</summary>
+    /// <summary>
+    /// A rectangle that holds all that shows of a box; the whole screen when the box reaches past the eye.
+    /// </summary>
     internal Rect ScreenBoundsOf(Bounds box)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));

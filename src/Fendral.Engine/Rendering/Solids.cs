@@ -6,7 +6,8 @@ public static class Solids
     private const int RoundSides = 28;
     private const int CrystalSides = 6;
 
-    public static Mesh Ball(float radius, int sides = 20) => Lathe(Arc(Vector2.Zero, radius, -90, 90, sides / 2), sides);
+    public static Mesh Ball(float radius, int sides = 20) =>
+        Lathe(Arc(Vector2.Zero, radius, -90, 90, sides / 2), sides);
 
     /// <param name="radius">To the middle of the tube.</param>
     public static Mesh Ring(float radius, float tubeRadius, int sides = RoundSides) =>
@@ -16,7 +17,8 @@ public static class Solids
         Frustum(radius, radius, height, bevel, sides);
 
     /// <summary>A cylinder whose two ends may differ, down to a cone, with rounded edges.</summary>
-    public static Mesh Frustum(float bottomRadius, float topRadius, float height, float bevel = 0.04f, int sides = RoundSides)
+    public static Mesh Frustum(
+        float bottomRadius, float topRadius, float height, float bevel = 0.04f, int sides = RoundSides)
     {
         var lean = Angles.Of(new Vector2(height, bottomRadius - topRadius));
         var bottom = new Vector2(MathF.Max(bottomRadius - bevel, 0), bevel - height / 2);
@@ -75,7 +77,8 @@ public static class Solids
         var columns =
             from side in Enumerable.Range(0, sides + 1)
             let around = Angles.Direction(360f * side / sides)
-            select profile.Select(point => new MeshVertex(Revolve(point.Position, around), Revolve(point.Normal, around)));
+            select profile.Select(
+                point => new MeshVertex(Revolve(point.Position, around), Revolve(point.Normal, around)));
         return Stitch([.. columns.Select(column => column.ToArray())]);
     }
 
@@ -85,7 +88,8 @@ public static class Solids
         let normal = Angles.Direction(float.Lerp(start, end, (float)step / steps))
         select (center + normal * radius, normal);
 
-    private static Vector3 Revolve(Vector2 point, Vector2 around) => new(point.X * around.X, point.Y, point.X * around.Y);
+    private static Vector3 Revolve(Vector2 point, Vector2 around) =>
+        new(point.X * around.X, point.Y, point.X * around.Y);
 
     /// <summary>Joins each column of vertices to the next by a strip of triangles.</summary>
     private static Mesh Stitch(MeshVertex[][] columns)

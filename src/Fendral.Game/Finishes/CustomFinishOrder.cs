@@ -23,7 +23,9 @@ public sealed class CustomFinishOrderImpl(RemoteConfig remoteConfig) : CustomFin
     public int FindFinishIndex(int levelIndex) =>
         Enumerable.Range(1, Math.Max(levelIndex - 1, 0)).Count(IsLevelWithCustomFinish);
 
-    /// <summary>A period of 0 leaves the start level as the only finish level; -1 is what a bad value reads as.</summary>
+    /// <summary>
+    /// A period of 0 leaves the start level as the only finish level; -1 is what a bad value reads as.
+    /// </summary>
     private static int Remainder(int value, int period) => period switch
     {
         0 => value,

@@ -53,7 +53,8 @@ public sealed class FinishBuilderImpl(
 
         _finishExists = true;
         var (lap, turn) = Math.DivRem(currentFinishIndex, view.FinishTypes.Count);
-        services.Timers.ExecuteInSeconds(TimeFromSplashToFinishBuilding, () => BuildFinish(view.FinishTypes[turn], lap));
+        services.Timers.ExecuteInSeconds(
+            TimeFromSplashToFinishBuilding, () => BuildFinish(view.FinishTypes[turn], lap));
         _splash.SetActive(true);
         (camera.IsOrthographic, camera.FieldOfView) = (false, FieldOfView);
         gameDeltaTime.PrepareFinishLevelDeltaTime();
@@ -85,8 +86,10 @@ public sealed class FinishBuilderImpl(
     private object StartMiniGame(FinishType kind, int lap) => kind switch
     {
         FinishType.Hooks => new HooksFinishImpl(Stage<HooksFinishView>(view.HooksFinishObjects, lap), services, this),
-        FinishType.Vacuum => new VacuumFinishImpl(Stage<VacuumFinishView>(view.VacuumFinishObjects, lap), services, this, lap),
-        FinishType.BlackHole => new WheelFinishImpl(Stage<WheelFinishView>(view.WheelFinishObjects, lap), services, this),
+        FinishType.Vacuum =>
+            new VacuumFinishImpl(Stage<VacuumFinishView>(view.VacuumFinishObjects, lap), services, this, lap),
+        FinishType.BlackHole =>
+            new WheelFinishImpl(Stage<WheelFinishView>(view.WheelFinishObjects, lap), services, this),
         FinishType.Catapult => new CatapultFinishImpl(
             Stage<CatapultFinishView>(view.CatapultFinishObjects, lap), services, camera.Transform, this),
         _ => new PortalFinishImpl(Stage<PortalFinishView>(view.PortalFinishObjects, lap), services, this),

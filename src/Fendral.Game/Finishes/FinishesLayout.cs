@@ -22,7 +22,8 @@ public static class FinishesLayout
     {
         splash.SetActive(false);
         splash.Add(new Expires(SplashSeconds));
-        var canvas = splash.AddCanvas("Canvas", StageOrder.Splash, Vector3.UnitZ * SplashDistance, SplashDistance / Screen.Height);
+        var canvas = splash.AddCanvas(
+            "Canvas", StageOrder.Splash, Vector3.UnitZ * SplashDistance, SplashDistance / Screen.Height);
         canvas.Add(new CanvasGroup());
         canvas.AddImage("Curtain", Sprite.Solid).Sized(2 * Screen.Width, 2 * Screen.Height).Tinted(Theme.Violet);
         canvas.AddShine("Shine", 2400, Color.White.WithAlpha(0.6f));
@@ -41,7 +42,8 @@ public static class FinishesLayout
         touchPanel.Add(new DragBehaviour());
         return root.Add(new FinishBuilderView
         {
-            FinishTypes = [FinishType.Hooks, FinishType.Vacuum, FinishType.BlackHole, FinishType.Catapult, FinishType.Portal],
+            FinishTypes =
+                [FinishType.Hooks, FinishType.Vacuum, FinishType.BlackHole, FinishType.Catapult, FinishType.Portal],
             HooksFinishObjects = HooksStage.Layouts,
             VacuumFinishObjects = VacuumStage.Layouts,
             WheelFinishObjects = WheelStage.Layouts,

@@ -39,7 +39,8 @@ public sealed class SpaceTests : EngineTest
         ahead.Add(new SpriteRenderer { Sprite = Sprite.Solid });
         ahead.Add(new MeshRenderer { Mesh = Solids.Ball(0.01f) });
         Camera.Main.IsOrthographic = false;
-        (Camera.Main.Transform.Position, Camera.Main.Transform.Rotation) = (new Vector3(1, 5, 20), Angles.Euler(15, -5, 0));
+        Camera.Main.Transform.Position = new Vector3(1, 5, 20);
+        Camera.Main.Transform.Rotation = Angles.Euler(15, -5, 0);
 
         var list = new DrawList();
         game.Runtime.Draw(list);

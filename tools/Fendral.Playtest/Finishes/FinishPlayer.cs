@@ -9,7 +9,9 @@ using Fendral.Game.Finishes.Wheel;
 
 namespace Fendral.Playtest.Finishes;
 
-/// <summary>Plays a finish as a good player would: it watches the stage and the aiming line, and uses only the pointer.</summary>
+/// <summary>
+/// Plays a finish as a good player would: it watches the stage and the aiming line, and uses only the pointer.
+/// </summary>
 public sealed class FinishPlayer(GameDriver game)
 {
     private const float BestHookHeight = 4.4f;
@@ -81,7 +83,8 @@ public sealed class FinishPlayer(GameDriver game)
         var turnPerFrame = Angles.Of(Vector2.Transform(Vector2.UnitX, wheel.LocalRotation / before));
         var turnInFlight = Angles.AboutZ(turnPerFrame * WheelFlightSeconds * Runtime.FramesPerSecond);
         var hole = view.HoleAnimator.Transform.Position;
-        TapWhenever(view, () => MathF.Abs(LineAt(view, hole.Z).X - hole.X) < 0.4f && view.BrokenPanels.All(WillBeClear));
+        TapWhenever(
+            view, () => MathF.Abs(LineAt(view, hole.Z).X - hole.X) < 0.4f && view.BrokenPanels.All(WillBeClear));
 
         bool WillBeClear(WheelFinishBlockView panel)
         {

@@ -5,7 +5,9 @@ using Rlgl = Raylib_cs.Rlgl;
 
 namespace Fendral.Desktop.Rendering.Meshes;
 
-/// <summary>Draws a run of meshes, lit and depth-tested, on an enlarged sheet, whose shrinking smooths their edges.</summary>
+/// <summary>
+/// Draws a run of meshes, lit and depth-tested, on an enlarged sheet, whose shrinking smooths their edges.
+/// </summary>
 internal sealed class MeshPainter
 {
     private const float Enlargement = 2;
@@ -20,7 +22,9 @@ internal sealed class MeshPainter
 
     private Vector2 SheetSize => new(_sheet.Texture.Width, _sheet.Texture.Height);
 
-    /// <summary>Draws meshes that share one view on the sheet. It leaves the viewport and the clip to be set anew.</summary>
+    /// <summary>
+    /// Draws meshes that share one view on the sheet. It leaves the viewport and the clip to be set anew.
+    /// </summary>
     /// <returns>The part of the screen that they cover.</returns>
     public Rect Render(ReadOnlySpan<MeshCommand> meshes, Vector2 screenSizeInPixels)
     {
@@ -97,7 +101,8 @@ internal sealed class MeshPainter
         Rlgl.EnableFramebuffer(_sheet.Id);
         Rlgl.Viewport(0, 0, _sheet.Texture.Width, _sheet.Texture.Height);
         Rlgl.EnableScissorTest();
-        Rlgl.Scissor((int)corner.X - Margin, (int)corner.Y - Margin, (int)size.X + 2 * Margin, (int)size.Y + 2 * Margin);
+        Rlgl.Scissor(
+            (int)corner.X - Margin, (int)corner.Y - Margin, (int)size.X + 2 * Margin, (int)size.Y + 2 * Margin);
         Rlgl.ClearColor(0, 0, 0, 0);
         Rlgl.ClearScreenBuffers();
     }
@@ -125,7 +130,8 @@ internal sealed class MeshPainter
         _shader.Set("toWorld", mesh.ToWorld);
         _shader.Set("forNormals", Matrix4x4.Transpose(toLocal));
         _shader.Set("color", new Vector4(mesh.Color.R, mesh.Color.G, mesh.Color.B, mesh.Color.A));
-        _shader.Set("glossGlowBias", new Vector3(mesh.Surface.Gloss, mesh.Surface.Glow, ShadowMap.BiasOf(mesh.View.Sunlight)));
+        _shader.Set(
+            "glossGlowBias", new Vector3(mesh.Surface.Gloss, mesh.Surface.Glow, ShadowMap.BiasOf(mesh.View.Sunlight)));
         _cache.Draw(mesh.Mesh);
     }
 }

@@ -2,7 +2,9 @@ using Fendral.Game.Finishes.Guns;
 
 namespace Fendral.Game.Finishes.Catapult;
 
-/// <summary>An automatic gun that the player aims by dragging, lobbing fifty hoops at crystals under strong gravity.</summary>
+/// <summary>
+/// An automatic gun that the player aims by dragging, lobbing fifty hoops at crystals under strong gravity.
+/// </summary>
 public sealed class CatapultFinishImpl
 {
     public const int BaseReward = 200;

@@ -18,8 +18,8 @@ public static class CatapultStage
     private static readonly Color[] TowerColors = [Toy.Pink, Toy.Orange, Toy.Violet];
     private static readonly Mesh Crystal = Solids.Crystal(CrystalRadius, 2.6f);
 
-    private static readonly Template Hoop =
-        new("Hoop", hoop => HoopTemplate.Dress(hoop, Toy.Gold, new Rigidbody3D { Mass = HoopMass, Inertia = 0.02f }, GunScale));
+    private static readonly Template Hoop = new("Hoop", hoop =>
+        HoopTemplate.Dress(hoop, Toy.Gold, new Rigidbody3D { Mass = HoopMass, Inertia = 0.02f }, GunScale));
 
     public static IReadOnlyList<Template> Layouts { get; } =
     [
@@ -42,9 +42,10 @@ public static class CatapultStage
         AddSea(stage);
         AddFort(stage);
         AddPriceSign(stage);
+        var line = new AimingLine(Anchors: 26, Dots: 56, DotRadius: 0.42f);
         stage.Add(new CatapultFinishView
         {
-            Gun = stage.AddGun(GunPivot, Toy.Navy.Paler(0.15f), new AimingLine(Anchors: 26, Dots: 56, DotRadius: 0.42f), GunScale),
+            Gun = stage.AddGun(GunPivot, Toy.Navy.Paler(0.15f), line, GunScale),
             Hoop = Hoop,
             GunTarget = stage.AddChild("GunTarget").Transform,
             Diamonds = [.. crystals.Select((at, i) => AddTarget(stage, at, TowerColors[i % TowerColors.Length]))],
@@ -85,7 +86,8 @@ public static class CatapultStage
     {
         var top = GunPivot.Y - GunTemplate.Height * GunScale;
         AddShore(stage, GunPivot.X + 1, GunPivot.Z, radius: 5.6f);
-        stage.AddSolid(Solids.Cylinder(4.4f, 0.6f, bevel: 0.15f), Toy.Wood, GunPivot.X + 1, top - 0.3f, GunPivot.Z, Surface.Matte);
+        stage.AddSolid(
+            Solids.Cylinder(4.4f, 0.6f, bevel: 0.15f), Toy.Wood, GunPivot.X + 1, top - 0.3f, GunPivot.Z, Surface.Matte);
         stage.AddSolid(Solids.Frustum(4.3f, 3.9f, top), Toy.Pink, GunPivot.X + 1, top / 2 - 0.1f, GunPivot.Z);
         var merlon = Solids.Box(1.3f, 1.1f, 0.6f, bevel: 0.15f);
         for (var angle = 0; angle < 360; angle += 30)
@@ -117,7 +119,8 @@ public static class CatapultStage
         }
 
         var spot = stage.AddChild("Target", at.X, at.Y, at.Z);
-        var counter = spot.AddChild("TextCounter").Playing(new AnimationClip(0.4f).Scale("", (0, 0), (0.4f, 1, Ease.Back)));
+        var counter = spot.AddChild("TextCounter")
+            .Playing(new AnimationClip(0.4f).Scale("", (0, 0), (0.4f, 1, Ease.Back)));
         counter.AddCaption($"+{CatapultFinishImpl.BaseReward}", size: 1.5f, 0, 0, 0).Color = Toy.Gold;
         counter.SetActive(false);
         var crystal = spot.AddChild("Diamond").Showing(Crystal, Toy.Crystal, Scenery.Gem).Playing(Motions.Twirl(4));

@@ -22,11 +22,13 @@ public static class GunTemplate
         carriage.AddSolid(Solids.Cylinder(0.95f, 0.22f, bevel: 0.09f), Toy.Navy, 0, 0.11f - Height, 0);
         carriage.AddSolid(Solids.Frustum(0.78f, 0.45f, 0.45f), Toy.Cream, 0, 0.44f - Height, 0);
         var cradle = carriage.AddChild("Cradle");
-        return new GunParts(cradle.Transform, AddBarrel(cradle, color), AddLine(cradle, line, scale), AddCounter(carriage));
+        return new GunParts(
+            cradle.Transform, AddBarrel(cradle, color), AddLine(cradle, line, scale), AddCounter(carriage));
     }
 
     /// <summary>Lets the gun follow a point that starts at <paramref name="start"/> and is moved by a clip.</summary>
-    public static void AddSweep(this SceneObject stage, GunParts gun, float force, Vector3 start, AnimationClip sweep) =>
+    public static void AddSweep(
+        this SceneObject stage, GunParts gun, float force, Vector3 start, AnimationClip sweep) =>
         stage.AddChild("AimPoint", start.X, start.Y, start.Z).Playing(sweep).Add(new Gunner(gun.GunTransform, force));
 
     private static SceneObject AddBarrel(SceneObject cradle, Color color)
@@ -55,8 +57,13 @@ public static class GunTemplate
 
         var dot = Solids.Ball(line.DotRadius, sides: 10);
         var glowing = new Surface(Gloss: 0, Glow: 0.85f);
-        var dots = Enumerable.Range(0, line.Dots).Select(_ => muzzle.AddSolid(dot, Color.White, 0, 0, 0, glowing).Transform);
-        return muzzle.Add(new ShotTrajectoryView { TrajectoryCurve = curve.Add(new BezierCurve()), LinePoints = [.. dots] });
+        var dots = Enumerable.Range(0, line.Dots)
+            .Select(_ => muzzle.AddSolid(dot, Color.White, 0, 0, 0, glowing).Transform);
+        return muzzle.Add(new ShotTrajectoryView
+        {
+            TrajectoryCurve = curve.Add(new BezierCurve()),
+            LinePoints = [.. dots],
+        });
     }
 
     private static Label AddCounter(SceneObject carriage)

@@ -2,7 +2,9 @@ using Fendral.Game.Shell;
 
 namespace Fendral.Game.Finishes.Guns;
 
-/// <summary>The hoops of an automatic gun. Each leaves play a while after it was taken, and is then used again.</summary>
+/// <summary>
+/// The hoops of an automatic gun. Each leaves play a while after it was taken, and is then used again.
+/// </summary>
 public sealed class HoopPool(HoopGun gun, WaitingView timers)
 {
     private const float TimeToDestroyHoop = 3;

@@ -1,6 +1,8 @@
 namespace Fendral.Game.Finishes.Hooks;
 
-/// <summary>A hook. It reports the hoop that touches it, and snatches it out of the air to dangle from its peg.</summary>
+/// <summary>
+/// A hook. It reports the hoop that touches it, and snatches it out of the air to dangle from its peg.
+/// </summary>
 /// <remarks>The object stands where the middle of a hanging hoop is.</remarks>
 public sealed class HooksCallback : TriggerRelay
 {
@@ -25,7 +27,9 @@ public sealed class HooksCallback : TriggerRelay
         base.OnTriggerEnter(other);
     }
 
-    /// <summary>Only the ring is seen to travel, so the hoop counts at the hook's height from the first moment.</summary>
+    /// <summary>
+    /// Only the ring is seen to travel, so the hoop counts at the hook's height from the first moment.
+    /// </summary>
     private static IEnumerable<Wait> Settle(Transform ring, float restAngle)
     {
         var (start, startRotation) = (ring.LocalPosition, ring.LocalRotation);

@@ -9,7 +9,9 @@ public readonly record struct HookBoard(float Lower, float Upper, int Reward)
     public float Middle => (Lower + Upper) / 2;
 }
 
-/// <summary>Ten hoops, one a tap, at a wall of hooks. What hangs there in the end is cashed in from the bottom up.</summary>
+/// <summary>
+/// Ten hoops, one a tap, at a wall of hooks. What hangs there in the end is cashed in from the bottom up.
+/// </summary>
 public sealed class HooksFinishImpl
 {
     public const float ShotTrajectoryLength = 7;
@@ -24,7 +26,11 @@ public sealed class HooksFinishImpl
 
     public static readonly IReadOnlyList<HookBoard> HookBoards =
     [
-        new(0.234f, 0.51f, 50), new(1.91f, 2.93f, 200), new(3.98f, 4.89f, 500), new(6.05f, 7.06f, 150), new(8.47f, 9.6f, 300),
+        new(0.234f, 0.51f, 50),
+        new(1.91f, 2.93f, 200),
+        new(3.98f, 4.89f, 500),
+        new(6.05f, 7.06f, 150),
+        new(8.47f, 9.6f, 300),
     ];
 
     private readonly FinishServices _services;

@@ -33,12 +33,14 @@ public static class HooksStage
         stage.SetScene(backdrop, new Vector3(0, 4, 40), radius: 9);
         stage.AddFloor(FloorY, near: 30, far: WallZ + 1, Toy.Wood, Toy.Wood.Paler(0.15f));
         AddBooth(stage);
-        var hooks = hooksByRail.SelectMany((count, rail) => AddRail(stage, rail, count, rail % 2 == 0 ? slide : -slide));
+        var hooks = hooksByRail.SelectMany(
+            (count, rail) => AddRail(stage, rail, count, rail % 2 == 0 ? slide : -slide));
         var line = new AimingLine(Anchors: 22, Dots: 30, DotRadius: 0.12f);
         var gun = stage.AddGun(new Vector3(0, FloorY + GunTemplate.Height, 35), Toy.Pink, line);
-        stage.AddSweep(gun, HooksFinishImpl.ShotTrajectoryLength, Vector3.UnitZ * HookZ, new AnimationClip(21, loops: true)
+        var sweep = new AnimationClip(21, loops: true)
             .X("", Motions.Swing(-1.7f, 1.7f, period: 7, times: 3))
-            .Y("", Motions.Swing(0.3f, 9.2f, period: 4.2f, times: 5)));
+            .Y("", Motions.Swing(0.3f, 9.2f, period: 4.2f, times: 5));
+        stage.AddSweep(gun, HooksFinishImpl.ShotTrajectoryLength, Vector3.UnitZ * HookZ, sweep);
         stage.Add(new HooksFinishView { Gun = gun, Hoop = Hoop, HooksCallbacks = [.. hooks] });
     }
 
@@ -52,7 +54,8 @@ public static class HooksStage
         foreach (var x in (float[])[-WallWidth / 2, WallWidth / 2])
         {
             stage.AddSolid(post, Toy.Pink, x, middle, WallZ - 0.2f);
-            stage.AddBulbs(new Vector3(x, 0, WallZ - 0.4f), new Vector3(x, WallTop - 1, WallZ - 0.4f), count: 11, radius: 0.14f);
+            stage.AddBulbs(
+                new Vector3(x, 0, WallZ - 0.4f), new Vector3(x, WallTop - 1, WallZ - 0.4f), count: 11, radius: 0.14f);
         }
 
         var canvas = Solids.Box(StripeWidth + 0.02f, 0.9f, 0.5f, bevel: 0.05f);
@@ -73,7 +76,8 @@ public static class HooksStage
         rail.AddCaption($"{board.Reward}", size: 0.58f, -3.2f, 0, -0.15f);
         rail.AddCaption($"{board.Reward}", size: 0.58f, 3.2f, 0, -0.15f);
         var hooks = rail.AddChild("Hooks").Playing(Motions.SwayX(-slide, slide, period: 5));
-        return [.. Enumerable.Range(0, hookCount).Select(i => AddHook(hooks, (i - (hookCount - 1) / 2f) * HookSpacing, color))];
+        var left = -(hookCount - 1) * HookSpacing / 2;
+        return [.. Enumerable.Range(0, hookCount).Select(i => AddHook(hooks, left + i * HookSpacing, color))];
     }
 
     private static HooksCallback AddHook(SceneObject rail, float x, Color color)

@@ -2,7 +2,9 @@ using Fendral.Game.Shell;
 
 namespace Fendral.Game.Finishes.Portal;
 
-/// <summary>One tap drops a moving stack of balls into three shuffled portals, which lead to cups of unequal worth.</summary>
+/// <summary>
+/// One tap drops a moving stack of balls into three shuffled portals, which lead to cups of unequal worth.
+/// </summary>
 public sealed class PortalFinishImpl
 {
     public const string HoopFinishParticleTemplate = "HoopFinishParticleTemplate";
@@ -48,7 +50,8 @@ public sealed class PortalFinishImpl
     {
         for (var i = 0; i < SpheresCount; i++)
         {
-            _view.Hoop.Instantiate(Carrier.Position + Vector3.UnitY * (StackHeight + i * HoopStartPositionStep), Carrier);
+            _view.Hoop.Instantiate(
+                Carrier.Position + Vector3.UnitY * (StackHeight + i * HoopStartPositionStep), Carrier);
         }
     }
 

@@ -2,7 +2,9 @@ using Fendral.Game.Finishes.Staging;
 
 namespace Fendral.Game.Finishes.Portal;
 
-/// <summary>A sweet machine: a tube of balls over three coloured funnels, each of which ends in the spout of its colour.</summary>
+/// <summary>
+/// A sweet machine: a tube of balls over three coloured funnels, each of which ends in the spout of its colour.
+/// </summary>
 public static class PortalStage
 {
     private const float Z = 54;
@@ -57,7 +59,8 @@ public static class PortalStage
         var skin = ball.AddChild(FinishHoop.HoopsTargetName).Showing(Ball, Toy.Pink);
         skin.AddSolid(Stripe, Toy.Cream, 0, 0, 0).Turned(20, 0, Rng.Range(0f, 180f));
         skin.Add(Collider3D.Sphere(BallRadius).Bouncing(0.15f));
-        ball.AddChild(PortalFinishImpl.HoopFinishParticleTemplate).Scaled(1.4f).AddBurst(StageEffects.Crystals with { Burst = 5 });
+        ball.AddChild(PortalFinishImpl.HoopFinishParticleTemplate).Scaled(1.4f)
+            .AddBurst(StageEffects.Crystals with { Burst = 5 });
     }
 
     private static void AddCabinet(SceneObject stage)
@@ -97,8 +100,8 @@ public static class PortalStage
             stage.AddBall(0.2f, Toy.Cream, x, FunnelY + 0.9f, Z).Add(Collider3D.Sphere(0.2f));
             stage.AddChild("Divider", x, FunnelY - 0.5f, Z).Add(Collider3D.Box(new Vector3(0.3f, 2.6f, 2)));
             var pane = new Vector3(0.3f, 5, 2);
-            stage.AddSolid(Solids.Box(pane.X, pane.Y, pane.Z), Toy.Crystal.WithAlpha(0.3f), 3.15f * x, FunnelY + 1.5f, Z)
-                .Add(Collider3D.Box(pane));
+            var mesh = Solids.Box(pane.X, pane.Y, pane.Z);
+            stage.AddSolid(mesh, Toy.Crystal.WithAlpha(0.3f), 3.15f * x, FunnelY + 1.5f, Z).Add(Collider3D.Box(pane));
         }
     }
 
@@ -123,7 +126,8 @@ public static class PortalStage
         foreach (var side in (float[])[-1, 1])
         {
             var flap = holder.AddSolid(Solids.Box(0.9f, 0.3f, 1.5f, bevel: 0.12f), Toy.Orange, side * 0.45f, 0, 0);
-            flap.Add(new HeldByHolder(holder, flap.Add(new Rigidbody3D { IsKinematic = true })) { Toss = new(side * 9, 3, -4) });
+            var body = flap.Add(new Rigidbody3D { IsKinematic = true });
+            flap.Add(new HeldByHolder(holder, body) { Toss = new(side * 9, 3, -4) });
         }
 
         return holder;
@@ -138,7 +142,8 @@ public static class PortalStage
         var funnel = stage.AddChild("Portal", 0, FunnelY, Z);
         funnel.AddSolid(Solids.Frustum(0.7f, 1.1f, 1.3f), color, 0, 0, 0);
         funnel.AddSolid(Solids.Ring(1.02f, 0.17f), color.Paler(), 0, 0.68f, 0, Scenery.Lamp with { Glow = 0.3f });
-        funnel.AddChild("Inflow", 0, 0.9f, 0).AddAmbience(StageEffects.Inflow(1.5f, color) with { Direction = (35, 145), Rate = 10 });
+        funnel.AddChild("Inflow", 0, 0.9f, 0)
+            .AddAmbience(StageEffects.Inflow(1.5f, color) with { Direction = (35, 145), Rate = 10 });
         funnel.Add(Collider3D.Box(new Vector3(1.3f, 0.8f, 2), -Vector3.UnitY).AsTrigger());
         return funnel.Add(new FinishPortalObjects
         {

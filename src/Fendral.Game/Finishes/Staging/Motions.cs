@@ -4,8 +4,8 @@ namespace Fendral.Game.Finishes.Staging;
 public static class Motions
 {
     /// <summary>Keys that go from one value to another and back, so many times.</summary>
-    public static Keyframe[] Swing(float from, float to, float period, int times = 1, Ease ease = Ease.Smooth) =>
-        [.. Enumerable.Range(0, 2 * times + 1).Select(half => new Keyframe(half * period / 2, half % 2 == 0 ? from : to, ease))];
+    public static Keyframe[] Swing(float from, float to, float period, int times = 1) =>
+        [.. Enumerable.Range(0, 2 * times + 1).Select(i => new Keyframe(i * period / 2, i % 2 == 0 ? from : to))];
 
     public static AnimationClip SwayX(float from, float to, float period) =>
         new AnimationClip(period, loops: true).X("", Swing(from, to, period));
@@ -26,5 +26,6 @@ public static class Motions
         .State("Swell", new AnimationClip(0.3f).Scale("", (0, 1), (0.07f, scale, Ease.Out), (0.3f, 1, Ease.Back)))
         .OnTrigger(trigger, "Swell");
 
-    private static Keyframe[] OneTurn(float period) => [(0, 0), (MathF.Abs(period), MathF.CopySign(360, period), Ease.Linear)];
+    private static Keyframe[] OneTurn(float period) =>
+        [(0, 0), (MathF.Abs(period), MathF.CopySign(360, period), Ease.Linear)];
 }

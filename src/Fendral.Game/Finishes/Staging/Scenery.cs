@@ -12,7 +12,9 @@ public static class Scenery
 
     extension(SceneObject stage)
     {
-        /// <summary>Fills the screen behind the stage, which also hides the board, and lets the sun cast shadows.</summary>
+        /// <summary>
+        /// Fills the screen behind the stage, which also hides the board, and lets the sun cast shadows.
+        /// </summary>
         public void SetScene(string backdrop, Vector3 center, float radius)
         {
             Camera.Main.Sunlight = Sunlight.Default with { ShadowCenter = center, ShadowRadius = radius };
@@ -45,7 +47,8 @@ public static class Scenery
             for (var i = 0; i < count; i++)
             {
                 var at = Vector3.Lerp(from, to, i / (count - 1f));
-                var blink = new AnimationClip(1.2f, loops: true).Drive("", Light, Motions.Swing(i % 2, 1 - i % 2, 1.2f));
+                var blink = new AnimationClip(1.2f, loops: true)
+                    .Drive("", Light, Motions.Swing(i % 2, 1 - i % 2, 1.2f));
                 stage.AddBall(radius, Toy.Gold, at.X, at.Y, at.Z, Lamp).Playing(blink);
             }
         }

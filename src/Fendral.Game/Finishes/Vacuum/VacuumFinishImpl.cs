@@ -3,7 +3,9 @@ using Fendral.Game.Shell;
 
 namespace Fendral.Game.Finishes.Vacuum;
 
-/// <summary>An automatic gun before three intakes. A hoop pays by the one that swallows it, and bursts into crystals.</summary>
+/// <summary>
+/// An automatic gun before three intakes. A hoop pays by the one that swallows it, and bursts into crystals.
+/// </summary>
 public sealed class VacuumFinishImpl
 {
     public const float ShotTrajectoryLength = 7;

@@ -15,7 +15,8 @@ public static class VacuumStage
 
     private static readonly Template Hoop = new("Hoop", hoop =>
     {
-        hoop.Add(new Rigidbody3D { Mass = VacuumFinishImpl.ShotPower / Gunner.SpeedAlong(VacuumFinishImpl.ShotTrajectoryLength) });
+        var mass = VacuumFinishImpl.ShotPower / Gunner.SpeedAlong(VacuumFinishImpl.ShotTrajectoryLength);
+        hoop.Add(new Rigidbody3D { Mass = mass });
         HoopTemplate.AddRing(hoop, Toy.Gold);
         hoop.AddChild(VacuumFinishImpl.BrokenParticlesName).AddBurst(StageEffects.Sparks);
     });
@@ -47,9 +48,10 @@ public static class VacuumStage
 
         var line = new AimingLine(Anchors: 23, Dots: 24, DotRadius: 0.13f);
         var gun = stage.AddGun(new Vector3(0, FloorY + GunTemplate.Height, 34), Toy.Orange, line);
-        stage.AddSweep(gun, VacuumFinishImpl.ShotTrajectoryLength, Vector3.UnitZ * MouthZ, new AnimationClip(period, loops: true)
+        var sweep = new AnimationClip(period, loops: true)
             .X("", Motions.Swing(-SweepWidth, SweepWidth, period))
-            .Y("", Motions.Swing(sideY, middleY, period / 2, times: 2)));
+            .Y("", Motions.Swing(sideY, middleY, period / 2, times: 2));
+        stage.AddSweep(gun, VacuumFinishImpl.ShotTrajectoryLength, Vector3.UnitZ * MouthZ, sweep);
         stage.Add(new VacuumFinishView
         {
             Gun = gun,
@@ -81,7 +83,8 @@ public static class VacuumStage
         const float Top = 3.6f;
         var bottom = floor + 0.35f;
         var size = new Vector3(BodyWidth, Top - bottom, 2.6f);
-        cleaner.AddSolid(Solids.Box(size.X, size.Y, size.Z, bevel: 0.8f), color, 0, (Top + bottom) / 2, 2).Add(Collider3D.Box(size));
+        cleaner.AddSolid(Solids.Box(size.X, size.Y, size.Z, bevel: 0.8f), color, 0, (Top + bottom) / 2, 2)
+            .Add(Collider3D.Box(size));
         cleaner.AddSolid(Solids.Box(BodyWidth + 0.1f, 0.6f, 2.7f, bevel: 0.28f), Toy.Cream, 0, bottom + 0.5f, 2);
         var wheel = Solids.Cylinder(0.45f, 0.5f, bevel: 0.15f, sides: 16);
         cleaner.AddSolid(wheel, Toy.Navy, -0.95f, floor + 0.45f, 1.1f).Turned(0, 0, 90);

@@ -42,7 +42,8 @@ public static class WheelStage
 
         const float GunScale = 0.8f;
         var line = new AimingLine(Anchors: 21, Dots: 18, DotRadius: 0.085f);
-        var gun = stage.AddGun(new Vector3(0, FloorY + GunTemplate.Height * GunScale, 34.4f), Toy.Violet, line, GunScale);
+        var gun = stage.AddGun(
+            new Vector3(0, FloorY + GunTemplate.Height * GunScale, 34.4f), Toy.Violet, line, GunScale);
         stage.AddSweep(gun, WheelFinishImpl.ShotTrajectoryLength, Hole, Motions.SwayX(-sway, sway, period: 3.4f));
         stage.Add(Collider3D.Disc(HoleRadius - HoopTemplate.Radius * HoopScale, 0.6f, Hole).AsTrigger());
         stage.AddSolid(Solids.Cylinder(0.78f, 0.3f, bevel: 0.12f).AlongZ(), Toy.Cream, Hub.X, Hub.Y, Hub.Z - 0.1f);
@@ -75,14 +76,16 @@ public static class WheelStage
     {
         const int Specks = 21;
         var hole = stage.AddChild("Hole", Hole.X, Hole.Y, Hole.Z + 0.1f);
-        hole.AddSolid(Solids.Ring(HoleRadius + 0.1f, 0.13f).AlongZ(), Toy.Gold, 0, 0, 0, Scenery.Lamp with { Glow = 0.4f });
+        hole.AddSolid(
+            Solids.Ring(HoleRadius + 0.1f, 0.13f).AlongZ(), Toy.Gold, 0, 0, 0, Scenery.Lamp with { Glow = 0.4f });
         hole.AddSolid(Solids.Cylinder(HoleRadius + 0.1f, 0.1f).AlongZ(), Toy.Night, 0, 0, 0.08f, Surface.Unlit);
         var swirl = hole.AddChild("Swirl").Playing(Motions.Spin(1.6f));
         for (var i = 1; i <= Specks; i++)
         {
             var outwards = (float)i / Specks;
             var at = Angles.Direction(128 * i) * HoleRadius * (0.1f + 0.8f * outwards);
-            swirl.AddBall(0.02f + 0.055f * outwards, Color.Lerp(Toy.Crystal, Toy.Violet, outwards), at.X, at.Y, 0, Surface.Unlit);
+            swirl.AddBall(
+                0.02f + 0.055f * outwards, Color.Lerp(Toy.Crystal, Toy.Violet, outwards), at.X, at.Y, 0, Surface.Unlit);
         }
 
         return hole.Add(new Animator(Motions.SwellOn(WheelFinishImpl.HoleTouchedTrigger, 1.35f)));
@@ -93,14 +96,17 @@ public static class WheelStage
         var arm = wheel.AddChild("Arm").Turned(0, 0, angle);
         arm.AddSolid(Solids.Box(0.18f, WheelRadius - PanelSize / 2, 0.16f, bevel: 0.05f), Toy.Wood, 0, 0.8f, 0.1f);
         var panel = arm.AddChild("Panel", 0, WheelRadius, 0);
-        var plate = panel.AddChild("BrokenPanel").Showing(Solids.Box(PanelSize, PanelSize, 0.12f, bevel: 0.06f), Toy.Wood);
+        var plate = panel.AddChild("BrokenPanel")
+            .Showing(Solids.Box(PanelSize, PanelSize, 0.12f, bevel: 0.06f), Toy.Wood);
         plate.Add(Collider3D.Box(new Vector3(PanelSize - 0.2f, PanelSize - 0.2f, 0.5f)).AsTrigger());
         var ships = panel.AddChild("Ships");
+        var slats = Enumerable.Range(0, WheelFinishBlockImpl.CountShootForDestroy);
+        var splinters = StageEffects.Sparks with { Colors = [color, Toy.Wood] };
         return plate.Add(new WheelFinishBlockView
         {
-            Ships = [.. Enumerable.Range(0, WheelFinishBlockImpl.CountShootForDestroy).Select(i => AddSlat(ships, i, color))],
+            Ships = [.. slats.Select(i => AddSlat(ships, i, color))],
             HoopParticle = panel.AddChild("HoopParticle").AddBurst(StageEffects.Puff),
-            ObjectDestroyParticle = plate.AddChild("DestroyParticle").AddBurst(StageEffects.Sparks with { Colors = [color, Toy.Wood] }),
+            ObjectDestroyParticle = plate.AddChild("DestroyParticle").AddBurst(splinters),
         });
     }
 
