@@ -14,7 +14,8 @@ public interface PointMove : Awakable
 /// </summary>
 public sealed class PointMoveImpl(PointMoveView node, LevelServices services) : PointMove
 {
-    private const float ArrivedDistanceSquared = 0.25f;
+    private const float ArrivalDistance = 0.5f;
+    private const float StowSpeed = 6;
 
     private RopePointMove[] _ropePointsMove = [];
     private int _currentIndexStartPoint;
@@ -28,7 +29,6 @@ public sealed class PointMoveImpl(PointMoveView node, LevelServices services) : 
         _ropePointsMove = [.. beads.Select((bead, i) => i < beads.Count / 2
             ? new RopePointMoveImpl(bead, ahead: chain[i], behind: chain[i + 2], node.Speed)
             : new RopePointMoveImpl(bead, ahead: chain[i + 2], behind: chain[i], node.Speed))];
-        _ropePointsMove[0].MoveOn = _ropePointsMove[^1].MoveOn = false;
         (_currentIndexStartPoint, _currentIndexEndPoint) = (1, beads.Count - 2);
         _moveRoutine = services.Every(node.DelayMove, Move);
     }
@@ -37,29 +37,45 @@ public sealed class PointMoveImpl(PointMoveView node, LevelServices services) : 
 
     private void Move()
     {
-        foreach (var bead in _ropePointsMove)
+        for (var i = 0; i < _ropePointsMove.Length; i++)
         {
-            bead.MovePoint();
+            if (i < _currentIndexStartPoint || i > _currentIndexEndPoint)
+            {
+                Stow(_ropePointsMove[i].RopePointView);
+            }
+            else
+            {
+                _ropePointsMove[i].MovePoint();
+            }
         }
 
         if (_currentIndexEndPoint < _currentIndexStartPoint)
         {
-            StopRopeMovement();
             return;
         }
 
         if (HasArrived(_currentIndexStartPoint - 1))
         {
-            _ropePointsMove[_currentIndexStartPoint++].MoveOn = false;
+            _currentIndexStartPoint++;
         }
 
         if (HasArrived(_currentIndexEndPoint + 1))
         {
-            _ropePointsMove[_currentIndexEndPoint--].MoveOn = false;
+            _currentIndexEndPoint--;
+        }
+    }
+
+    /// <summary>Keeps the slack that has reached the node coiled up beneath it, where it would otherwise shoot past.</summary>
+    private void Stow(RopePointView bead)
+    {
+        var way = (node.Transform.Position - bead.Transform.Position).XY();
+        if (way.Length() < ArrivalDistance)
+        {
+            bead.Rigidbody2D.Velocity = way * StowSpeed;
         }
     }
 
     private bool HasArrived(int index) =>
-        Vector3.DistanceSquared(_ropePointsMove[index].RopePointView.Transform.Position, node.Transform.Position)
-        < ArrivedDistanceSquared;
+        Vector3.Distance(_ropePointsMove[index].RopePointView.Transform.Position, node.Transform.Position)
+        < ArrivalDistance;
 }

@@ -5,7 +5,8 @@ public interface RopePointMove
 {
     RopePointView RopePointView { get; }
 
-    bool MoveOn { get; set; }
+    /// <summary>False for good once the rope has been stretched at this bead.</summary>
+    bool MoveOn { get; }
 
     void MovePoint();
 }
@@ -30,7 +31,7 @@ public sealed class RopePointMoveImpl : RopePointMove
 
     public RopePointView RopePointView { get; }
 
-    public bool MoveOn { get; set; } = true;
+    public bool MoveOn { get; private set; } = true;
 
     public void MovePoint()
     {
