@@ -1,9 +1,11 @@
 using System.Text.Json;
+using Fendral.Engine.Ports;
 
 namespace Fendral.Playtest.Solving;
 
 /// <summary>How one level went.</summary>
-public sealed record LevelResult(int Level, Verdict Verdict, int Stars)
+/// <param name="Error">What broke the run, if something did.</param>
+public sealed record LevelResult(int Level, Verdict Verdict, int Stars = 0, string? Error = null)
 {
     public bool IsWon => Verdict == Verdict.Won;
 
@@ -16,6 +18,18 @@ public sealed record LevelRun(GameSetup Setup, Strategy Strategy = Strategy.Hint
     public IEnumerable<LevelResult> Play(IEnumerable<int> levels) => levels.AsParallel().AsOrdered().Select(Play);
 
     public LevelResult Play(int level)
+    {
+        try
+        {
+            return PlayThrough(level);
+        }
+        catch (Exception error) when (error is PlaytestException or FatalStopException)
+        {
+            return new LevelResult(level, Verdict.None, Error: $"Level {level}: {error.Message}");
+        }
+    }
+
+    private LevelResult PlayThrough(int level)
     {
         var setup = Setup.AtLevel(level);
 

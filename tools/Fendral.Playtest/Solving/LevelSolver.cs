@@ -76,7 +76,11 @@ public static class LevelSolver
     }
 
     /// <summary>Which result screen is up.</summary>
-    public static Verdict ShownVerdict(this GameDriver game) => Verdict.None;
+    public static Verdict ShownVerdict(this GameDriver game) =>
+        IsUp("FinalScreen") ? Verdict.Won : IsUp("FailScreen") ? Verdict.Failed : Verdict.None;
+
+    private static bool IsUp(string screen) =>
+        Scene.Find(screen)!.GetInChildren<Engine.Ui.Button>() is not null;
 
     private static LevelRoot? OpenLevel() => Scene.Find(LevelRoot.ObjectName)?.Get<LevelRoot>();
 }

@@ -18,14 +18,19 @@ internal static class LevelsVerb
         var showsNames = arguments.Flag("--names");
         arguments.End();
 
-        var won = 0;
+        var results = new List<LevelResult>();
         foreach (var result in run.Play(levels))
         {
-            won += result.IsWon ? 1 : 0;
+            results.Add(result);
             Console.WriteLine(showsNames && !Campaign.IsRush(result.Level) ? $"{result} {Campaign.FileOf(result.Level)}" : $"{result}");
         }
 
-        Console.WriteLine($"{won} won, {levels.Length - won} lost");
+        var won = results.Count(result => result.IsWon);
+        Console.WriteLine($"{won} won, {results.Count - won} lost");
+        if (results.Select(result => result.Error).OfType<string>().ToList() is [_, ..] errors)
+        {
+            throw new PlaytestException(string.Join('\n', errors));
+        }
     }
 
     private static Strategy ParseStrategy(string name) => Enum.TryParse(name, ignoreCase: true, out Strategy strategy)

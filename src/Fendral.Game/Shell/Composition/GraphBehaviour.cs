@@ -44,8 +44,7 @@ public sealed class GraphBehaviour(OutsideServices outside) : BaseGraphBehaviour
             shop,
             dailyBonus);
         var finishes = new FinishGroup(core, services, feedback, seams);
-        var play = new LevelPlayGroup(
-            core, services, levelData, feedback, seams, preview, screens, chests, missions, hub);
+        var play = new LevelPlayGroup(core, services, levelData, feedback, screens, chests, missions, hub, finishes);
         var meters = new MetersGroup(core, levelData, seams, topBar, screens, levelComplete, hub, play);
         var tools = new ToolsGroup(core, levelData, feedback, seams, preview, screens, hub, play);
         var guides = new GuidesGroup(core, levelData, seams, screens, hub, play, tools);
@@ -68,13 +67,18 @@ public sealed class GraphBehaviour(OutsideServices outside) : BaseGraphBehaviour
             services.AdsManager,
             seams.AttributionSender,
             new GameLaunchImpl(services.Analytics, core.Properties),
+            play.Manager,
             services.GameAnalytics,
+            play.Status,
+            meters.StarsPresenter,
+            tools.Background,
 
             screens.EraserCounter,
             screens.HintCounter,
 
             // Only the objects above this one can tell that it is the first run.
             core.Properties,
+            meters.RestartButtonsPresenter,
 
             screens.Start,
             preview.DemoScene,

@@ -1,3 +1,6 @@
+using Fendral.Game.Screens.Final;
+using Fendral.Game.Screens.Stars;
+
 namespace Fendral.Game.Shell.Composition;
 
 /// <summary>The IQ meter, the stars and the restart buttons of a won level.</summary>
@@ -13,5 +16,11 @@ public sealed class MetersGroup
         HubGroup hub,
         LevelPlayGroup play)
     {
+        StarsPresenter = new StarsPresenterImpl(play.Status, core.Properties, levelData.LevelHolder, levelComplete.Stars);
+        RestartButtonsPresenter = new RestartButtonsPresenterImpl(screens.RestartButtons, hub.Screens);
     }
+
+    public StarsPresenter StarsPresenter { get; }
+
+    public RestartButtonsPresenterImpl RestartButtonsPresenter { get; }
 }

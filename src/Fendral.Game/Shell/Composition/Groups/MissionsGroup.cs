@@ -11,5 +11,7 @@ public sealed class MissionsGroup
 
     public DailyMissions Missions { get; } = new InertDailyMissions();
 
+    public DailyMissionsValueCounter ValueCounter { get; } = new InertDailyMissionsValueCounter();
+
     public DailyMissionsButton Button { get; } = new InertDailyMissions();
 }

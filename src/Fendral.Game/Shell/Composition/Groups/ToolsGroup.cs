@@ -1,3 +1,5 @@
+using Fendral.Game.Level.Effects;
+
 namespace Fendral.Game.Shell.Composition;
 
 /// <summary>The background, the eraser and the hints.</summary>
@@ -13,5 +15,13 @@ public sealed class ToolsGroup
         HubGroup hub,
         LevelPlayGroup play)
     {
+        Background = new BackgroundThemeImpl(
+            core.Gradient,
+            core.Root.RequireComponent<BackgroundThemeBehaviour>(),
+            core.Properties,
+            levelData.LevelHolder.LevelType,
+            hub.Screens);
     }
+
+    public BackgroundTheme Background { get; }
 }
