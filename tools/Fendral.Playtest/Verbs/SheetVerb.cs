@@ -1,5 +1,6 @@
 using Fendral.Desktop.Files;
 using Fendral.Desktop.Windowing;
+using Fendral.Engine;
 using Fendral.Engine.Rendering;
 using Fendral.Playtest.Solving;
 using Fendral.Playtest.StandIns;
@@ -33,7 +34,9 @@ internal static class SheetVerb
         using var sheet = SKSurface.Create(new SKImageInfo(columns * Width, (levels.Length + columns - 1) / columns * Height));
         foreach (var (place, level) in levels.Index())
         {
-            using var picture = window.Capture(Draw(setup.AtLevel(level), played));
+            var frame = Draw(setup.AtLevel(level), played);
+            frame.Add(Caption(level), Screen.Bounds);
+            using var picture = window.Capture(frame);
             var cell = SKRect.Create(place % columns * Width, place / columns * Height, Width - 2, Height - 2);
             sheet.Canvas.DrawImage(picture, cell, new SKSamplingOptions(SKFilterMode.Linear));
         }
@@ -45,6 +48,14 @@ internal static class SheetVerb
             throw new PlaytestException(error);
         }
     }
+
+    private static TextCommand Caption(int level) => new(
+        Campaign.IsRush(level) ? $"{level:000} rush" : Path.GetFileNameWithoutExtension(Campaign.FileOf(level)),
+        Font.Heavy,
+        Size: 64,
+        Matrix3x2.CreateTranslation(30, 1700),
+        Color.White,
+        new TextOutline(Color.Black, Width: 0.1f));
 
     private static DrawList Draw(GameSetup setup, float? played)
     {
