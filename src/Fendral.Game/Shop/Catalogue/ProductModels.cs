@@ -24,7 +24,7 @@ public static class ProductModels
     public static Template Ball(int localId) => Model($"Ball {localId}", root =>
     {
         root.Add(new SpriteRenderer { Sprite = SkinArt.Balls[localId], Size = new Vector2(176) });
-        root.AddChild("Node").At(60, -58).Sized(84, 84).Add(new Image { Sprite = SkinArt.Nodes[localId] });
+        root.AddIcon("Node", SkinArt.Nodes[localId], 84).At(60, -58);
     });
 
     public static Template Rope(int localId) => Model($"Rope {localId}", root =>
@@ -39,8 +39,10 @@ public static class ProductModels
 
     public static Template Background(int localId) => Model($"Background {localId}", root =>
     {
-        root.AddChild(BackgroundName).Sized(108, 188).Add(new Image { Sprite = SkinArt.Backgrounds[localId] });
-        root.AddChild("Frame").Sized(123, Size).Add(new Image { Sprite = CardFrame });
+        // The card shows the lower part of the picture, where the scenery is.
+        root.Add(new RectMask());
+        root.AddImage(BackgroundName, SkinArt.Backgrounds[localId]).At(0, 58).Sized(184, 327);
+        root.AddImage("Frame", CardFrame).Stretch();
     });
 
     private static Template Model(string name, Action<RectTransform> dress) =>

@@ -1,4 +1,5 @@
 using Fendral.Game.Level.Skins;
+using Fendral.Game.Shell.Screens.Kit;
 
 namespace Fendral.Game.Shop.Preview;
 
@@ -6,6 +7,9 @@ namespace Fendral.Game.Shop.Preview;
 public static class ShopSceneLayout
 {
     public const string ObjectName = "ShopScene";
+
+    /// <summary>Brings a background's scenery out from behind the shop's panel.</summary>
+    private const float BackgroundLift = 720;
 
     private const float LoopRadius = 235;
     private const float LoopDistance = 500;
@@ -22,14 +26,14 @@ public static class ShopSceneLayout
     public static ShopSceneReferencesHolder AddTo(Transform screens)
     {
         var root = RectTransform.Create(ObjectName, screens).Stretch();
-        var container = root.AddChild("ShopSceneContainer").Stretch().Hidden();
-        var background = container.AddChild("ShopSceneBackground").Stretch();
-        var lasso = container.AddChild("Lasso").At(-330, 220);
-        lasso.Add(new Animator(Sway));
+        var container = root.AddImage("ShopSceneContainer", Sprite.Solid).Tinted(Theme.Ink).Blocking().RectTransform;
+        container.Stretch().Hidden();
+        var background = container.AddImage("ShopSceneBackground", sprite: null);
+        var lasso = container.AddChild("Lasso").At(-330, 250).Playing(Sway);
         return root.Add(new ShopSceneReferencesHolder
         {
             ShopSceneContainer = container.SceneObject,
-            ShopSceneBackground = background.Add(new Image { Pointer = PointerMode.Block }),
+            ShopSceneBackground = background.Stretch(top: -BackgroundLift, bottom: BackgroundLift),
             RopeSegments = [.. LayRope(lasso.AddChild("Rope"))],
             ShopSceneBalls = [.. Enumerable.Range(0, BallCount).Select(index => AddBall(lasso, index))],
             ShopSceneNode = lasso.AddChild("Node").Add(Upright(size: 168)),

@@ -38,9 +38,8 @@ public static class ShopClips
             .State("Appear", new AnimationClip(0.3f).Scale("", (0, 0), (0.3f, 1, Ease.Back)))
             .State("Unlocked", new AnimationClip(0.6f)
                 .Scale("", (0, 0.6f), (0.25f, 1.14f, Ease.Out), (0.6f, 1))
-                .Angle("", (0, 0), (0.15f, -8), (0.35f, 6), (0.6f, 0))
                 .Event<Animator>(0, cell => cell.SceneObject.GetInChildren<ParticleSystem>()!.Play()))
-            .OnTrigger(ShopProductAppearanceTrigger, "Appear")
+            .OnTrigger(ShopProductAppearanceTrigger, "Appear", from: Rest)
             .OnTrigger(ShopProductUnlockedTrigger, "Unlocked");
 
     private static AnimationClip DrawCurtain(Action<ShopAnimationsEvents> whenDrawn) =>

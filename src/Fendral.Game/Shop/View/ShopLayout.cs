@@ -14,7 +14,7 @@ public static class ShopLayout
     private const float UnlockHeight = 176;
 
     private static readonly Sprite Frame = new("shop/frame");
-    private static readonly Vector3 ProductScale = new(0.86f);
+    private static readonly Vector3 ProductScale = new(0.84f);
 
     private static readonly ShopTabData[] Tabs =
     [
