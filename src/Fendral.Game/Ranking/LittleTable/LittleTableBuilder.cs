@@ -10,9 +10,9 @@ public static class LittleTableBuilder
     {
         var root = finalScreen.AddChild("WorldRankingLittleTable").At(0, -185).Hidden();
         root.Add(new CanvasGroup());
-        var panel = root.AddPanel("Panel", 830, 590);
+        var panel = root.AddPanel("Panel", 830, 600);
         var rows = new RankedList(panel, visibleRows: 5, scale: 1.1f);
-        rows.Root.Pivoted(Anchor.Bottom).At(Anchor.Bottom, y: 52);
+        rows.Root.Pivoted(Anchor.Bottom).At(Anchor.Bottom, y: 63);
         return root.Add(new LittleTableReferences
         {
             Animator = root.Add(new Animator(TableWindow.Motion)),
