@@ -2,6 +2,7 @@ using Fendral.Engine.Ports.Services;
 using Fendral.Game.Finishes;
 using Fendral.Game.Level.Effects;
 using Fendral.Game.Level.Emoji;
+using Fendral.Game.Level.Eraser;
 using Fendral.Game.Level.Hints;
 using Fendral.Game.Level.Outcome;
 using Fendral.Game.Level.Skins;
@@ -131,6 +132,7 @@ public static class GameScene
         root.Add(new HintHolderBehaviour());
         root.Add(new ParticleCreatorBehaviour());
         root.Add(new BackgroundThemeBehaviour());
+        root.Add(new ErasingRubberBehaviour());
         root.Add(new GameStatusBehaviour());
         root.Add(new GameManagerBehaviour());
         ScreenBoardBehaviour.AddTo(root);

@@ -46,7 +46,7 @@ public sealed class GraphBehaviour(OutsideServices outside) : BaseGraphBehaviour
         var finishes = new FinishGroup(core, services, feedback, seams);
         var play = new LevelPlayGroup(core, services, levelData, feedback, screens, chests, missions, hub, finishes);
         var meters = new MetersGroup(core, levelData, seams, topBar, screens, levelComplete, hub, play);
-        var tools = new ToolsGroup(core, levelData, feedback, seams, preview, screens, hub, play);
+        var tools = new ToolsGroup(core, levelData, seams, screens, hub, play);
         var guides = new GuidesGroup(core, levelData, seams, screens, hub, play, tools);
         var levelMap = new LevelMapGroup(core, services, seams, mapScreen, getLives, hub, play);
         var lives = new LivesGroup(core, seams, screens, mapScreen, getLives, hub);
@@ -72,9 +72,11 @@ public sealed class GraphBehaviour(OutsideServices outside) : BaseGraphBehaviour
             play.Status,
             meters.StarsPresenter,
             tools.Background,
+            tools.Eraser,
 
             screens.EraserCounter,
             screens.HintCounter,
+            tools.Hints,
 
             // Only the objects above this one can tell that it is the first run.
             core.Properties,

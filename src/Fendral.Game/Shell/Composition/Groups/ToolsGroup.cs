@@ -1,4 +1,6 @@
 using Fendral.Game.Level.Effects;
+using Fendral.Game.Level.Eraser;
+using Fendral.Game.Level.Hints;
 
 namespace Fendral.Game.Shell.Composition;
 
@@ -8,9 +10,7 @@ public sealed class ToolsGroup
     public ToolsGroup(
         CoreGroup core,
         LevelDataGroup levelData,
-        FeedbackGroup feedback,
         SeamsGroup seams,
-        ShopPreviewGroup preview,
         ScreensGroup screens,
         HubGroup hub,
         LevelPlayGroup play)
@@ -21,7 +21,22 @@ public sealed class ToolsGroup
             core.Properties,
             levelData.LevelHolder.LevelType,
             hub.Screens);
+        Eraser = new ErasingRubberImpl(
+            play.MapBuilder,
+            screens.Game,
+            core.Root.RequireComponent<ErasingRubberView>(),
+            screens.EraserCounter,
+            Background,
+            play.Status,
+            seams.Analytics,
+            play.Level);
+        Hints = new HintControllerImpl(
+            play.MapBuilder.Hints, screens.Game.ButtonHint, screens.HintCounter, Background, play.Status, seams.Analytics, play.Level);
     }
 
     public BackgroundTheme Background { get; }
+
+    public ErasingRubber Eraser { get; }
+
+    public HintController Hints { get; }
 }

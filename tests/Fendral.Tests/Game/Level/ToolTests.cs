@@ -1,0 +1,86 @@
+using Fendral.Engine;
+using Fendral.Game.Objects.Obstacles;
+using Fendral.Playtest;
+using Fendral.Playtest.Solving;
+
+namespace Fendral.Tests.Game.Level;
+
+public class ToolTests
+{
+    private const string Posts = """ "obstacles": [{ "at": [[0, 1], [2, 3]], "scale": 0.4, "uuid": "post" }] """;
+
+    private static readonly Vector2 PostInTheLoop = new(0, 1);
+
+    [Fact]
+    public void An_erased_object_costs_one_eraser_and_stays_away_for_good()
+    {
+        using var game = Start(Boards.Json(more: Posts));
+
+        game.Tap("ButtonEraser");
+        game.Click(PostInTheLoop);
+        game.Tap("ButtonEraser");
+        game.Click(PostInTheLoop);
+
+        Assert.Equal(1, game.StoredInt("AmountRubbers"));
+        Assert.Equal("""{"array":[{"uuid":"post-1"}]}""", game.StoredString("ErasedObjects"));
+        game.Tap("ButtonRestart");
+        Assert.Single(Scene.FindAll<ObstacleView>());
+        game.Relaunch();
+        Assert.Equal(Verdict.Won, game.Solve());
+    }
+
+    [Fact]
+    public void Every_stroke_closes_the_eraser_even_after_one_that_was_dropped()
+    {
+        using var game = Start(Boards.Json(more: Posts));
+        game.Drag(new(0, -2.5f), new(0.4f, -2.5f));
+        game.Tap("ButtonEraser");
+        Assert.True(game.CanTap("EraserButton"));
+
+        game.Drag(new(0, -2.5f), new(0.4f, -2.5f));
+
+        Assert.False(game.CanTap("EraserButton"));
+    }
+
+    [Fact]
+    public void An_object_listed_twice_as_erased_is_simply_erased()
+    {
+        var setup = new GameSetup { Stored = { ["ErasedObjects"] = """{"array":[{"uuid":"post-1"},{"uuid":"post-1"}]}""" } };
+        using var game = Boards.Start(Boards.Json(more: Posts), setup);
+
+        Assert.Equal(Verdict.Won, game.Solve());
+    }
+
+    [Fact]
+    public void A_hint_costs_one_and_shows_its_line_until_that_rope_is_drawn()
+    {
+        using var game = Start(Boards.Json());
+        var line = game.AwaitBoard().Hints.Children.Single().SceneObject;
+
+        game.Tap("ButtonHint");
+        game.Wait(4);
+
+        Assert.True(line.IsActive);
+        Assert.False(game.CanTap("ButtonHint"));
+        Assert.Equal(1, game.StoredInt("AmountHints"));
+        game.TraceHints();
+        Assert.False(line.IsActive);
+    }
+
+    [Fact]
+    public void No_hint_is_spent_on_a_level_that_has_none()
+    {
+        using var game = Start($$"""{ {{Boards.Node}} }""");
+
+        game.Tap("ButtonHint");
+
+        Assert.Equal(2, game.StoredInt("AmountHints"));
+    }
+
+    private static GameDriver Start(string json)
+    {
+        var game = Boards.Start(json, new GameSetup { Stored = { ["AmountRubbers"] = 2, ["AmountHints"] = 2 } });
+        game.AwaitBoard();
+        return game;
+    }
+}
