@@ -1,0 +1,28 @@
+using Fendral.Game.Finishes.Catapult;
+using Fendral.Game.Finishes.Hooks;
+using Fendral.Game.Finishes.Portal;
+using Fendral.Game.Finishes.Vacuum;
+using Fendral.Game.Finishes.Wheel;
+using Fendral.Playtest.Finishes;
+using Fendral.Playtest.Solving;
+
+namespace Fendral.Tests.Game.Finishes;
+
+public sealed class FinishLevelTests
+{
+    [Theory]
+    [InlineData(17, typeof(HooksFinishView), 5000)]
+    [InlineData(27, typeof(VacuumFinishView), 2000)]
+    [InlineData(37, typeof(WheelFinishView), 2100)]
+    [InlineData(47, typeof(CatapultFinishView), 1800)]
+    [InlineData(57, typeof(PortalFinishView), 900)]
+    public void A_finish_level_ends_in_its_mini_game_whose_reward_is_added_to_the_win(int level, Type stage, int reward)
+    {
+        using var game = new GameDriver(new GameSetup().AtLevel(level));
+
+        Assert.Equal(Verdict.Won, game.Solve());
+
+        Assert.IsType(stage, FinishPlayer.Stage);
+        game.Expect($"{reward + 300}");
+    }
+}
