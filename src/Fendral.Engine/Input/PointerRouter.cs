@@ -95,7 +95,9 @@ public sealed class PointerRouter(Runtime runtime)
         _pressedAt = pointer.Position;
         _pressed = HandlerOf<PressHandler>(graphic);
         _draggable = HandlerOf<DragHandler>(graphic);
-        if (graphic?.Pointer != PointerMode.Block && runtime.Stage.MainCamera is { } camera)
+
+        // A perspective camera has left the board.
+        if (graphic?.Pointer != PointerMode.Block && runtime.Stage.MainCamera is { IsOrthographic: true } camera)
         {
             _held = runtime.Physics2D.MouseTargetAt(camera.ScreenToBoard(pointer.Position));
         }

@@ -50,7 +50,7 @@ public static class FinishesLayout
             CatapultFinishObjects = CatapultStage.Layouts,
             PortalFinishObjects = PortalStage.Layouts,
             FinishSplashScreen = Splash,
-            GuidePanel = canvas.AddImage("GuidePanel", Theme.Pill).At(Anchor.Bottom, y: HintY).Sized(760, HintHeight)
+            GuidePanel = canvas.AddImage("GuidePanel", Theme.Pill).At(Anchor.Bottom, y: HintY).Sized(920, HintHeight)
                 .Playing(Clips.FadeIn).Hidden().SceneObject,
             TapToShootTextField = AddHint(canvas, nameof(FinishBuilderView.TapToShootTextField)),
             TapToReleaseTextField = AddHint(canvas, nameof(FinishBuilderView.TapToReleaseTextField)),
@@ -60,5 +60,5 @@ public static class FinishesLayout
     }
 
     private static Label AddHint(RectTransform canvas, string name) => canvas.AddLabel(name, "", TextStyle.Caption)
-        .At(Anchor.Bottom, y: HintY).Sized(660, HintHeight).Playing(Clips.Pulse).Hidden();
+        .At(Anchor.Bottom, y: HintY).Sized(820, HintHeight).Playing(Clips.Pulse).Hidden();
 }

@@ -58,6 +58,9 @@ public static class LevelSolver
             () => OpenLevel() is not null && game.Runtime.Pointer.GraphicAt(Engine.Rendering.Screen.Size / 2)
                 is not { Pointer: Engine.Ui.PointerMode.Block },
             awaited: "an open board");
+
+        // The start screen comes up a frame after the board, and no hand is quicker than that.
+        game.WaitFrames(2);
         return OpenLevel()!;
     }
 
