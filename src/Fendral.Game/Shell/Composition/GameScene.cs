@@ -11,6 +11,7 @@ using Fendral.Game.Screens.Crystals;
 using Fendral.Game.Screens.Fail;
 using Fendral.Game.Screens.Final;
 using Fendral.Game.Screens.InLevel;
+using Fendral.Game.Screens.Map;
 using Fendral.Game.Screens.Start;
 using Fendral.Game.Screens.TopBar;
 using Fendral.Game.Services;
@@ -97,6 +98,7 @@ public static class GameScene
         FinalScreenLayout.Build(screens, texts);
 
         // The level map and the shop.
+        LevelMapScreenLayout.Build(screens, texts);
         ShopSceneLayout.AddTo(screens);
 
         // The reward popups.

@@ -25,7 +25,7 @@ public sealed class GraphBehaviour(OutsideServices outside) : BaseGraphBehaviour
         var ranking = new RankingGroup(core, feedback, seams);
         var levelComplete = new LevelCompleteGroup(
             core, services, levelData, feedback, seams, topBar, screens, chests, ranking);
-        var mapScreen = new MapScreenGroup(core, services, levelData, feedback, seams, topBar, ranking);
+        var mapScreen = new MapScreenGroup(core, services, feedback, topBar, ranking);
         var shop = new ShopGroup(core, services, seams, topBar, preview, mapScreen);
         var dailyBonus = new DailyBonusGroup(core, services, seams, mapScreen);
         var getLives = new GetLivesGroup(core, services, seams, mapScreen);
@@ -82,6 +82,7 @@ public sealed class GraphBehaviour(OutsideServices outside) : BaseGraphBehaviour
             core.Properties,
             meters.RestartButtonsPresenter,
 
+            mapScreen.Screen,
             screens.Start,
             preview.DemoScene,
             screens.Game,

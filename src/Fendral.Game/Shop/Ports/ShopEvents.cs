@@ -1,3 +1,5 @@
+using Fendral.Game.Screens.Map;
+using Fendral.Game.Shell;
 using Fendral.Game.Shop.Preview;
 
 namespace Fendral.Game.Shop.Ports;
@@ -10,9 +12,18 @@ public interface ShopEvents
     void ShopClosed();
 }
 
-public sealed class ShopEventsImpl(ShopDemoScene preview) : ShopEvents
+public sealed class ShopEventsImpl(ShopDemoScene preview, LevelMapScreen map, GameProperties properties) : ShopEvents
 {
-    public void ShopOpened() => preview.Show();
+    public void ShopOpened()
+    {
+        preview.Show();
+        map.SetCoveredByShop(true);
+    }
 
-    public void ShopClosed() => preview.Hide();
+    public void ShopClosed()
+    {
+        preview.Hide();
+        map.SetCoveredByShop(false);
+        map.SetAmountCrystals(properties.Amount);
+    }
 }

@@ -25,7 +25,10 @@ public sealed class HubGroup
         DailyBonusGroup dailyBonus)
     {
         var menu = new MenuButtons(
-            settings.Events, shop.Shop, shop.SaleImage, missions.Missions, core.Properties, seams.Analytics);
+            settings.Events, shop.Shop, mapScreen.SaleImage, missions.Missions, core.Properties, seams.Analytics);
+        var map = mapScreen.References;
+        menu.Connect(map.ButtonSettings, map.ButtonShop, map.ButtonDailyMission);
+        menu.ConnectRating(map.ButtonRating, ranking.Database);
         var popups = new PopupResolverImpl(
             [.. dailyBonus.Popups, new DailyMissionsEventsControllerImpl(missions.Missions, core.Properties)]);
         Screens = new ScreensControllerImpl(

@@ -19,7 +19,7 @@ public sealed class ShopGroup
         var ports = new ShopPorts
         {
             Localization = new ShopLocalizationImpl(seams.Texts),
-            Events = new ShopEventsImpl(preview.DemoScene),
+            Events = new ShopEventsImpl(preview.DemoScene, mapScreen.Screen, core.Properties),
             Analytics = new ShopAnalyticsImpl(seams.Analytics, core.Properties),
             Ads = new ShopAdsImpl(services.AdsManager),
             DataBase = dataBase,
@@ -28,10 +28,7 @@ public sealed class ShopGroup
             Routine = host,
         };
         Shop = ShopFactory.CreateShop(core.Screens, host.ConfigurationAsset, ports, preview.Root.SiblingIndex + 1);
-        SaleImage = new ShopButtonSaleImage(core.Properties, new SceneObject("SaleImage", core.Screens));
     }
 
     public DefaultShop Shop { get; }
-
-    public ShopButtonSaleImage SaleImage { get; }
 }
