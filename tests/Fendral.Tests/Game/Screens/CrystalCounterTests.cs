@@ -1,0 +1,77 @@
+using Fendral.Engine.Ui;
+using Fendral.Game.Screens.Crystals;
+using Fendral.Game.Screens.TopBar;
+using Fendral.Game.Shell;
+using Fendral.Game.Shell.Screens;
+using Fendral.Game.Shell.Screens.Kit;
+
+namespace Fendral.Tests.Game.Screens;
+
+public sealed class CrystalCounterTests : IDisposable
+{
+    private readonly GameDriver _game = GameDriver.ForScene(() => { });
+    private readonly ScreenProperties _properties = new ScreenPropertiesImpl();
+    private readonly DynamicChangeableNumberProviderMono _panel;
+    private readonly AudioPlayer _audio;
+
+    public CrystalCounterTests()
+    {
+        _panel = TopBarLayout.AddCrystalPanel(Canvas.CreateScreen("Canvas")).At(-300, 800);
+        _audio = new AudioPlayerImpl(new AudioSourceGetterImpl(_panel.SceneObject));
+        _properties.Amount = 1000;
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(0.3f, 1000, "1333 1666 1999", "2000")]
+    [InlineData(0.7f, -70, "990 980 970 960 950 940 930", "930")]
+    [InlineData(0.05f, 9, "", "1009")]
+    public void ItTicksInWholeStepsAndEndsOnTheBalance(float seconds, int change, string ticks, string end)
+    {
+        var counter = new DynamicChangeableNumberImpl(_panel, _audio);
+        List<string> shown = [];
+        counter.OnNumberChanged += () => shown.Add(_panel.TextDiamondsNumber.Text);
+
+        _properties.Amount += change;
+        counter.SetDeltaNumber(0.1f, seconds, change);
+        _game.Wait(2);
+
+        Assert.Equal((ticks, end), (string.Join(' ', shown), _panel.TextDiamondsNumber.Text));
+    }
+
+    [Fact]
+    public void TwoCountersThatInterruptEachOtherStillShowTheBalance()
+    {
+        DynamicChangeableNumber[] counters = [new DynamicChangeableNumberImpl(_panel, _audio), new DynamicChangeableNumberImpl(_panel, _audio)];
+        foreach (var counter in counters)
+        {
+            _properties.Amount += 300;
+            counter.SetDeltaNumber(0, 0.3f, 300);
+            _game.Wait(0.15);
+        }
+
+        _game.Wait(1);
+        Assert.Equal("1600", _panel.TextDiamondsNumber.Text);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(12)]
+    public void AFlightEndsOnTheCounterAndLeavesNothingBehind(int count)
+    {
+        var canvas = _panel.Transform.Parent!;
+        var flights = new DiamondFlightManagerImpl(new DiamondProviderMono { DiamondSprite = Icons.Crystal }, new(), _audio);
+        var flight = flights.CreateDiamondFlight(count, canvas);
+        flight.ScatterDiamonds(speed: 0.2f, gap: 0.1f, minRadius: 200, maxRadius: 300);
+        var diamonds = canvas.SceneObject.GetAllInChildren<FlyingDiamond>().ToList();
+        _game.Wait(0.5);
+
+        var target = new DynamicChangeableNumberImpl(_panel, _audio).LocalParentPosition;
+        flight.RunDiamondsFromPoint(target, speed: 0.15f, gap: 0.3f, destroyAfter: true);
+        _game.Wait(2);
+
+        Assert.Equal(count, diamonds.Count(diamond => diamond.IsDestroyed));
+        Assert.All(diamonds, diamond => Assert.InRange((diamond.Position - _panel.RectTransform.AnchoredPosition).Length(), 0, 5));
+    }
+}
