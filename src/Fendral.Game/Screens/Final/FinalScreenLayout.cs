@@ -18,7 +18,7 @@ public static class FinalScreenLayout
     public static FinalScreenReferenceHolderMono Build(RectTransform screens, ILocalizedUI texts)
     {
         var root = screens.AddGroup("FinalScreen");
-        var dim = root.AddDim(alpha: 0.84f).Hidden();
+        var dim = AddBackdrop(root);
         var title = AddTitle(root, texts.LevelCompleted);
         var (reward, rewardText) = AddReward(root);
         var chest = AddChestBar(root);
@@ -55,11 +55,21 @@ public static class FinalScreenLayout
         });
     }
 
+    private static RectTransform AddBackdrop(RectTransform root)
+    {
+        var dim = root.AddDim(alpha: 0.84f).Hidden();
+        var light = dim.AddGroup("Light");
+        light.AddIcon("Glow", Theme.Glow, 2600).At(0, 350).Tinted(Color.Hex(0x6A45F0).WithAlpha(0.75f));
+        light.Add(new CanvasGroup());
+        light.Playing(Clips.FadeIn);
+        return dim;
+    }
+
     private static RectTransform AddTitle(RectTransform root, string text)
     {
         var title = root.AddChild("LevelCompleted").At(0, 370).Sized(1000, 190).Hidden().Playing(Clips.PopIn);
-        title.AddShine("Shine", 1100, Theme.Gold.WithAlpha(0.7f)).At(0, 150);
         title.AddRibbon("Ribbon", text, 1000, Theme.GreenRibbon);
+        title.AddEffect("Confetti", Effects.Confetti);
         return title;
     }
 

@@ -18,7 +18,7 @@ public static class GameScreenLayout
         var map = root.AddIconButton("LevelMapButton", ButtonStyle.Light, Icons.Map, CornerSize)
             .At(Anchor.TopLeft, CornerX, TopBarLayout.RowY).Hidden();
         var restart = root.AddIconButton("ButtonRestart", ButtonStyle.Plain, Icons.Restart, CornerSize)
-            .At(Anchor.TopRight, -CornerX, TopBarLayout.RowY).Hidden();
+            .At(Anchor.TopRight, -CornerX, TopBarLayout.RowY);
         var panel = root.AddChild("GamePanel").At(Anchor.Bottom, y: 112).Sized(2 * ToolX + ToolSize, ToolSize).Hidden();
 
         return root.Add(new CustomGameScreenReferenceHolderMono

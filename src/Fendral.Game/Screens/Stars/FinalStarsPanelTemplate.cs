@@ -15,7 +15,7 @@ public static class FinalStarsPanelTemplate
 
     private static readonly AnimationClip Drop = new AnimationClip(Rest)
         .Alpha("FullStar", (DropStart, 0), (DropStart + 0.12f, 1))
-        .Scale("FullStar", (DropStart, 3), (StrikeSeconds, 0.85f, Ease.In), (Rest, 1, Ease.Back))
+        .Scale("FullStar", (DropStart, 2.2f), (StrikeSeconds, 0.85f, Ease.In), (Rest, 1, Ease.Back))
         .Event<FinalStarParts>(StrikeSeconds, star => star.FinishParticle.Play());
 
     private static readonly AnimatorController Appearance =
@@ -26,6 +26,10 @@ public static class FinalStarsPanelTemplate
     public static Template Template { get; } = Template.ForInterface("FinalStarsPanel", root =>
     {
         root.Pivoted(Anchor.Top).At(Anchor.Top, y: 122).Sized(500, 150);
+
+        // The slots and their light go behind the title.
+        root.SiblingIndex = 0;
+        root.AddShine("Shine", 1200, Color.Hex(0xFFE9C2).WithAlpha(0.8f)).At(0, 70);
         AddStar(root, 1, new Vector2(-232, 34), size: 200, tilt: 14);
         AddStar(root, 2, new Vector2(0, 72), size: 250, tilt: 0);
         AddStar(root, 3, new Vector2(232, 34), size: 200, tilt: -14);

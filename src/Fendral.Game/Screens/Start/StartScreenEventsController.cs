@@ -44,6 +44,11 @@ public sealed class StartScreenEventsControllerImpl : StartScreenEventsControlle
 
     public void OnGameStarted() => _screen.Hide();
 
+    // A level can end untouched, and a press after that must not start it again.
+    public void OnGameFailed() => _screen.Hide();
+
+    public void OnGameFinished(int reward) => _screen.Hide();
+
     private void StartGame()
     {
         _screen.Hide();

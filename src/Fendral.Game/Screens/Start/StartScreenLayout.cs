@@ -17,9 +17,9 @@ public static class StartScreenLayout
         var root = screens.AddGroup("StartScreen");
         var start = AddStartButton(root, texts.TapToStart);
         var shop = root.AddMenuButton("ShopButton", Icons.Shop, texts.Shop, ButtonSize)
-            .At(Anchor.BottomLeft, CornerX, RowY).Hidden().Playing(Clips.PopIn);
+            .At(Anchor.BottomLeft, CornerX, RowY).Playing(Clips.PopIn);
         var settings = root.AddIconButton("ButtonSettings", ButtonStyle.Plain, Icons.Settings, ButtonSize)
-            .At(Anchor.BottomRight, -CornerX, RowY).Hidden().Playing(Clips.PopIn);
+            .At(Anchor.BottomRight, -CornerX, RowY).Playing(Clips.PopIn);
         var daily = root.AddMenuButton("DailyButton", Icons.Missions, texts.DailyMissions, ButtonSize)
             .At(Anchor.BottomLeft, CornerX + ButtonSize + 20, RowY).Hidden();
         daily.RectTransform.AddBadge("Notification", "!").Root.At(Anchor.TopRight, -12, -12).Hidden();
@@ -38,7 +38,7 @@ public static class StartScreenLayout
     /// <summary>The whole screen is the button, and the press that starts the game may also begin the first rope.</summary>
     private static Button AddStartButton(RectTransform root, string caption)
     {
-        var area = root.AddGroup("ButtonStartGame").Hidden();
+        var area = root.AddGroup("ButtonStartGame");
         area.Add(new Image { Pointer = PointerMode.ShareWithBoard });
         area.AddLabel("Caption", caption, TextStyle.Caption, 46).At(Anchor.Bottom, y: 246).Playing(Clips.Pulse);
         return area.Add(new Button { ClicksOnPress = true });

@@ -5,10 +5,10 @@ namespace Fendral.Tests.Game.Screens;
 
 public sealed class LevelScreensTests
 {
-    private const string WrongColour = """
+    private const string ThreeBallsMissed = """
         {
           "nodes": [{ "at": [0, -2] }],
-          "balls": [{ "at": [[-0.5, 0], [0.5, 0]] }, { "at": [[0, 0]], "color": "Blue" }],
+          "balls": [{ "at": [[0, 0], [-1, 3], [0, 3], [1, 3]] }],
           "hints": [{ "through": [[0, -2], [-1.4, 0], [0, 1.2], [1.4, 0], [0.1, -1.8]] }]
         }
         """;
@@ -29,7 +29,7 @@ public sealed class LevelScreensTests
     [Fact]
     public void AFailedLevelCanBeRestartedAndThenSkipped()
     {
-        using var game = new GameDriver(new GameSetup().OnBoard(WrongColour));
+        using var game = new GameDriver(new GameSetup().OnBoard(ThreeBallsMissed));
         Assert.Equal(Verdict.Failed, game.Solve());
         Assert.Contains("LEVEL 2", game.Texts);
         Assert.False(game.CanTap("ButtonHint", "ButtonRestart", "LevelMapButton"));
@@ -49,7 +49,7 @@ public sealed class LevelScreensTests
     public void WithoutAnAdAFailedLevelCanOnlyBeRestarted()
     {
         var setup = new GameSetup { RemoteConfig = { ["ads_disabled"] = "false" } };
-        using var game = new GameDriver(setup.OnBoard(WrongColour));
+        using var game = new GameDriver(setup.OnBoard(ThreeBallsMissed));
         game.AdNetwork.FailsToLoad = true;
         game.Solve();
         game.Wait(1);

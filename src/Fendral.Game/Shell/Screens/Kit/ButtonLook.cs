@@ -7,7 +7,7 @@ public sealed class ButtonLook(Button button, Image face) : Component
     private const float SqueezePerFrame = 0.45f;
 
     private static readonly Color PressedTint = Color.Hex(0xE0DEEE);
-    private static readonly Color DisabledIconTint = Color.Hex(0xC8C8DC).WithAlpha(0.6f);
+    private static readonly Color DisabledIconTint = Color.Hex(0xE4E4F0).WithAlpha(0.7f);
 
     public required ButtonStyle Style { get; set; }
 

@@ -13,6 +13,9 @@ public static class Buttons
     private const float IconBesideCaption = 0.52f;
     private const float IconAlone = 0.62f;
 
+    /// <summary>The room that an icon takes beside a caption, in its own widths.</summary>
+    private const float IconWithGap = 1.25f;
+
     /// <summary>A lower button has smaller corners and a thinner lip.</summary>
     private const float FullBorderHeight = 160;
 
@@ -36,14 +39,15 @@ public static class Buttons
             var look = button.Look;
             var (padding, lip) = (height * Padding, style == ButtonStyle.Quiet ? 0 : height * Lip);
             var iconSize = icon is null ? 0 : height * IconBesideCaption;
+            var textStyle = TextStyle.Caption with { Outline = TextStyle.OutlineOf(style.Edge) };
+            look.Caption = look.Face.AddLabel("Caption", caption, textStyle, height * CaptionSize)
+                .Stretch(left: padding + iconSize * IconWithGap, right: padding, bottom: lip * 1.2f);
             if (icon is not null)
             {
                 look.Icon = look.Face.AddIcon("Icon", icon, iconSize).At(Anchor.Left, padding + iconSize / 2, lip / 2);
+                look.Icon.SceneObject.Add(new LeadingIcon(look.Caption, iconSize * (IconWithGap - 0.5f)));
             }
 
-            var textStyle = TextStyle.Caption with { Outline = TextStyle.OutlineOf(style.Edge) };
-            look.Caption = look.Face.AddLabel("Caption", caption, textStyle, height * CaptionSize)
-                .Stretch(left: padding + iconSize * 1.2f, right: padding, bottom: lip * 1.2f);
             return button;
         }
 
@@ -55,14 +59,16 @@ public static class Buttons
             return button;
         }
 
-        /// <summary>A white tile with a large coloured icon, and a caption across its foot.</summary>
+        /// <summary>A white tile with a large coloured icon, and a caption on a plate across its foot.</summary>
         public Button AddMenuButton(string name, Sprite icon, string caption, float size = 170)
         {
             var button = parent.AddBlankButton(name, ButtonStyle.Light, size, size);
             var look = button.Look;
-            look.Icon = look.Face.AddIcon("Icon", icon, size * 0.68f).At(0, size * Lip);
-            look.Caption = look.Face.AddLabel("Caption", caption, TextStyle.Caption, size * 0.21f)
-                .At(Anchor.Bottom, y: size * Lip).Sized(size * 1.15f, size * 0.3f);
+            look.Icon = look.Face.AddIcon("Icon", icon, size * 0.66f).At(0, size * 0.11f);
+            var plate = look.Face.AddImage("Plate", Theme.Capsule).Tinted(ButtonStyle.Light.Edge)
+                .At(Anchor.Bottom, y: size * 0.08f).Sized(size * 1.1f, size * 0.29f).RectTransform;
+            look.Caption = plate.AddLabel("Caption", caption, TextStyle.Light, size * 0.19f)
+                .Stretch(left: size * 0.08f, right: size * 0.08f);
             return button;
         }
 

@@ -5,6 +5,7 @@ public static class Widgets
 {
     private const float LineHeight = 1.4f;
     private const float DefaultLabelWidth = 800;
+    private const float ShineStrength = 0.55f;
     private const float BarInset = 0.16f;
 
     extension(RectTransform parent)
@@ -71,8 +72,9 @@ public static class Widgets
         public RectTransform AddShine(string name, float size, Color color)
         {
             var root = parent.AddChild(name).Sized(size, size);
-            root.AddImage("Rays", Theme.Rays).Stretch().Tinted(color.WithAlpha(color.A * 0.55f)).Playing(Clips.Spin);
-            root.AddIcon("Glow", Theme.Glow, size * 0.8f).Tinted(color.WithAlpha(color.A * 0.6f));
+            var light = color.WithAlpha(color.A * ShineStrength);
+            root.AddImage("Rays", Theme.Rays).Stretch().Tinted(light).Playing(Clips.Spin);
+            root.AddIcon("Glow", Theme.Glow, size * 0.8f).Tinted(light);
             return root;
         }
 
