@@ -13,6 +13,7 @@ public sealed class RopePointDrawLineImpl(PointCommon node, Material material) :
 {
     private const float Width = 0.11f;
     private const float DrawingAlpha = 0.85f;
+    private const int SmoothingPasses = 3;
 
     private readonly LineRenderer _line = new()
     {
@@ -37,6 +38,10 @@ public sealed class RopePointDrawLineImpl(PointCommon node, Material material) :
         }
 
         _line.Points.Add(Tip.WithZ());
+        for (var pass = 0; pass < SmoothingPasses; pass++)
+        {
+            Smooth(_line.Points);
+        }
     }
 
     public void RestoreColorRope() => _line.Color = Color.White;
@@ -44,4 +49,16 @@ public sealed class RopePointDrawLineImpl(PointCommon node, Material material) :
     protected override void Awake() => SceneObject.Add(_line);
 
     protected override void LateUpdate() => DrawLine();
+
+    /// <summary>Slack beads buckle into a zigzag, which a real cord is too stiff to show.</summary>
+    private static void Smooth(List<Vector3> points)
+    {
+        var before = points[0];
+        for (var i = 1; i < points.Count - 1; i++)
+        {
+            var eased = (before + 2 * points[i] + points[i + 1]) / 4;
+            before = points[i];
+            points[i] = float.IsNaN(eased.X) ? points[i] : eased;
+        }
+    }
 }
