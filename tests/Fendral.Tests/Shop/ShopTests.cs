@@ -1,6 +1,7 @@
 using Fendral.Engine;
 using Fendral.Engine.Input;
 using Fendral.Engine.Ports;
+using Fendral.Engine.Rendering;
 using Fendral.Engine.Ui;
 using Fendral.Game.Level.Skins;
 using Fendral.Game.Shell;
@@ -100,12 +101,7 @@ public sealed class ShopTests
     [Fact]
     public void ThePreviewWearsWhatWasUnlockedAndLeavesWithTheShop()
     {
-        using var game = OpenShop(crystals: 5000);
-        foreach (var tab in (string[])["ShopTab1", "ShopTab2", "ShopTab3"])
-        {
-            game.Tap(tab);
-            game.Tap(BuyButton);
-        }
+        using var game = BuyOneOfEachKind();
 
         var preview = Scene.FindAll<ShopSceneReferencesHolder>().Single();
         var (ball, rope) = (game.StoredInt("SkinBallsId"), game.StoredInt("SkinRopeId"));
@@ -116,6 +112,22 @@ public sealed class ShopTests
         game.Tap("ShopExitButton");
         game.WaitUntil(() => game.CanTap("ShopButton"));
         Assert.False(preview.ShopSceneContainer.IsActive || Shop.ShopContainer.SceneObject.IsActive);
+    }
+
+    [Fact]
+    public void TheNextLevelWearsTheSkinsThatWereBought()
+    {
+        using var game = BuyOneOfEachKind();
+
+        game.Relaunch();
+        game.Wait(1);
+
+        var ball = game.StoredInt("SkinBallsId");
+        var shown = Scene.FindAll<SpriteRenderer>().Select(renderer => renderer.Sprite).ToList();
+        Assert.Contains(SkinArt.Balls[ball], shown);
+        Assert.Contains(SkinArt.Nodes[ball], shown);
+        Assert.Contains(SkinArt.Backgrounds[game.StoredInt("BackgroundId")], shown);
+        Assert.DoesNotContain(SkinArt.Balls[0], shown);
     }
 
     [Fact]
@@ -181,6 +193,18 @@ public sealed class ShopTests
 
     private static GameDriver Start(int crystals, params (string Key, PreferenceValue Value)[] stored) =>
         new(new GameSetup { Stored = new(stored.ToDictionary()) { ["Amount"] = crystals, ["IsSignGDPR"] = 1 } });
+
+    private static GameDriver BuyOneOfEachKind()
+    {
+        var game = OpenShop(crystals: 5000);
+        foreach (var tab in (string[])["ShopTab1", "ShopTab2", "ShopTab3"])
+        {
+            game.Tap(tab);
+            game.Tap(BuyButton);
+        }
+
+        return game;
+    }
 
     private static GameDriver OpenShop(int crystals)
     {

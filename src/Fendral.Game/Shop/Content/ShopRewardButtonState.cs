@@ -2,7 +2,7 @@ using Fendral.Game.Shop.View;
 
 namespace Fendral.Game.Shop.Content;
 
-/// <summary>Lets the reward button be pressed only while an ad is ready and no cool-down runs, and shows why not.</summary>
+/// <summary>Enables the reward button while an ad is ready and no cool-down runs, or shows why not.</summary>
 public sealed class ShopRewardButtonState
 {
     private readonly ShopReferencesHolder _references;

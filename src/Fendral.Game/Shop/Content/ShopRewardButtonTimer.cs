@@ -3,7 +3,7 @@ using Fendral.Game.Shop.Ports;
 
 namespace Fendral.Game.Shop.Content;
 
-/// <summary>The cool-down after an unlock for an ad. It goes by the wall clock, so it outlives the shop and the run.</summary>
+/// <summary>The cool-down after an unlock for an ad. It goes by the wall clock, so it outlives the run.</summary>
 public interface ShopRewardButtonTimer
 {
     /// <summary>Reports, for as long as the cool-down is watched, whether it is over.</summary>

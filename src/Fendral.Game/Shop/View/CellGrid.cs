@@ -1,6 +1,6 @@
 namespace Fendral.Game.Shop.View;
 
-/// <summary>Sets the cells out column by column. A strip that is narrower than its viewport stands in the middle.</summary>
+/// <summary>Sets the cells out column by column. A strip narrower than its viewport stands in the middle.</summary>
 public sealed class CellGrid : Component
 {
     public const int Rows = 2;
