@@ -1,3 +1,4 @@
+using Fendral.Game.Rewards.Prizes;
 using Fendral.Game.Screens.Popups;
 
 namespace Fendral.Game.Shell.Composition;
@@ -8,7 +9,16 @@ public sealed class ChestsGroup
     public ChestsGroup(
         CoreGroup core, ServicesGroup services, FeedbackGroup feedback, SeamsGroup seams, TopBarGroup topBar)
     {
+        PrizeSetter = new PrizeSetterImpl(topBar.Flights, topBar.Counter, new ReceivedPrizeCallbacksImpl())
+        {
+            Pending = seams.Pending,
+            ProductsContainer = core.Products,
+            ScreenAnalytics = seams.Analytics,
+            ScreenProperties = core.Properties,
+        };
     }
+
+    public PrizeSetter PrizeSetter { get; }
 
     public IReadOnlyList<Popup> Popups { get; } = [];
 }

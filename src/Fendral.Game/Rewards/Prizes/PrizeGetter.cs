@@ -1,0 +1,60 @@
+using Fendral.Game.Shell;
+using Fendral.Game.Shop.Catalogue;
+
+namespace Fendral.Game.Rewards.Prizes;
+
+/// <summary>Draws a screen's prizes. Each one's picture is made under the parent, where its crystals start too.</summary>
+public interface PrizeGetter
+{
+    /// <summary>A specified skin that the player lacks, or else the default product.</summary>
+    /// <param name="reward">The amount, should the prize be crystals.</param>
+    Prize GetProduct(int reward, Transform parent);
+
+    Prize GetDiamondProduct(int reward, Transform parent);
+
+    /// <summary>The same prize, or a new one in its place if it is a skin that the player has come by since.</summary>
+    Prize RedrawIfOwned(Prize prize, int reward, Transform parent);
+}
+
+public sealed class PrizeGetterImpl(PrizeSettingsProvider settings, PrizeSetter setter) : PrizeGetter
+{
+    private IReadOnlyList<Product> Products => setter.ProductsContainer.Products;
+
+    public Prize GetProduct(int reward, Transform parent)
+    {
+        var product = FindSpecifiedProduct() ?? DefaultProduct();
+        return product.GroupId == ProductGroups.Diamonds
+            ? Diamonds(product, reward, parent)
+            : new Prize(product.Object3D.Instantiate(parent), new ReceivingPrizeDefault(setter, product), product);
+    }
+
+    public Prize GetDiamondProduct(int reward, Transform parent) => Diamonds(DefaultProduct(), reward, parent);
+
+    public Prize RedrawIfOwned(Prize prize, int reward, Transform parent)
+    {
+        if (prize.IsDiamonds || !IsOwned(prize.Product))
+        {
+            return prize;
+        }
+
+        prize.SceneObject.Destroy();
+        return GetProduct(reward, parent);
+    }
+
+    private bool IsOwned(Product product) => setter.ProductsContainer.IsProductAvailable(product.GroupId, product.Id);
+
+    private Product? FindSpecifiedProduct() => settings.SpecifiedProductId
+        .SelectMany(id => Products.Where(product => product.Id == id))
+        .Concat(Products.Where(product => settings.SpecifiedGroupId.Contains(product.GroupId)))
+        .FirstOrDefault(product => !IsOwned(product));
+
+    private Product DefaultProduct() => Products.FirstOrDefault(product => product.Id == settings.DefaultPrizeId)
+        ?? throw RuntimeUtils.LogAndCrash($"Product with id {settings.DefaultPrizeId} does not exists");
+
+    private Prize Diamonds(Product product, int reward, Transform parent)
+    {
+        var model = product.Object3D.Instantiate(parent);
+        DiamondPrizeViewCreator.CreateDiamondPrizeView(model, reward);
+        return new Prize(model, new ReceivingPrizeDiamond(setter, reward, parent, settings.DiamondRadius), product);
+    }
+}
