@@ -55,6 +55,6 @@ public sealed class ChestBoxProgressPanelReferenceHolderMono : Component
     /// <summary>Both the share that one step fills and the seconds between steps.</summary>
     public float FillingSpeed { get; init; } = 0.005f;
 
-    /// <summary>Seconds from the last step to the exact figure. It allows for steps that take a whole frame each.</summary>
+    /// <summary>Seconds from the last step to the exact figure. A step takes at least a frame.</summary>
     public float SetFinalValueTime { get; init; } = 0.3f;
 }

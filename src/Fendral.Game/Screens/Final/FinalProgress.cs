@@ -6,7 +6,7 @@ using Fendral.Game.Shell;
 
 namespace Fendral.Game.Screens.Final;
 
-/// <summary>What a win has brought the player nearer to: the stars, with the small ranking table or the chest bar.</summary>
+/// <summary>Shows what a win has earned: the stars, with the small ranking table or the chest bar.</summary>
 public sealed class FinalProgress(
     FinalStarsController stars,
     LittleTableController littleTable,

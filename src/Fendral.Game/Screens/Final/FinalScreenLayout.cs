@@ -6,7 +6,7 @@ using static Fendral.Game.Shell.Screens.PresetElement;
 
 namespace Fendral.Game.Screens.Final;
 
-/// <summary>Builds the level-complete screen. From the top: stars, title, reward, chest bar or ranking, buttons.</summary>
+/// <summary>Builds the level-complete screen: stars, title, reward, chest bar or ranking, buttons.</summary>
 public static class FinalScreenLayout
 {
     /// <summary>The middle of the room that the chest bar and the small ranking table take in turn.</summary>
@@ -91,7 +91,11 @@ public static class FinalScreenLayout
         panel.AddEffect("Twinkle", Effects.Twinkle with { Area = new Vector2(460, 300), Rate = 3 }).At(0, 70);
         var bar = panel.AddProgressBar("Bar", 560, 72);
         bar.Root.At(0, -150);
-        return panel.Add(new ChestBoxProgressPanelReferenceHolderMono { FillSprite = bar.Fill, TextProgress = bar.Text });
+        return panel.Add(new ChestBoxProgressPanelReferenceHolderMono
+        {
+            FillSprite = bar.Fill,
+            TextProgress = bar.Text,
+        });
     }
 
     private static Button AddMainButton(RectTransform root, string name, ButtonStyle style, string text, Sprite icon) =>

@@ -3,7 +3,7 @@ using Fendral.Game.Shell.Screens.Kit;
 
 namespace Fendral.Game.Screens.Final;
 
-/// <summary>The two restart buttons of the level-complete screen. The plain one leads nowhere and stays hidden.</summary>
+/// <summary>The level-complete screen's restart buttons. The plain one leads nowhere and stays hidden.</summary>
 public interface RestartButtonsView
 {
     Button RestartButton { get; }

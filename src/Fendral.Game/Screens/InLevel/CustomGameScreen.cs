@@ -6,7 +6,7 @@ using Fendral.Game.Shell.Screens;
 
 namespace Fendral.Game.Screens.InLevel;
 
-/// <summary>What is shown while a level is played: restart, the way to the map, and the eraser and hint tools.</summary>
+/// <summary>What is shown while a level is played: restart, the way to the map, and the two tools.</summary>
 public interface CustomGameScreen : BaseScreen, Awakable
 {
     Button ButtonRestart { get; }

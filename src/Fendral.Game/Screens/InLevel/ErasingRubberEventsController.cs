@@ -2,7 +2,7 @@ using Fendral.Game.Shell;
 
 namespace Fendral.Game.Screens.InLevel;
 
-/// <summary>Keeps the stored erasers and their counter in step. Wake it before the properties, for the first run.</summary>
+/// <summary>Keeps the stored erasers and their counter in step. Wake it before the properties.</summary>
 public interface ErasingRubberEventsController : Awakable
 {
     void IncreaseAmountRubbers(int value);

@@ -2,7 +2,7 @@ using Fendral.Game.Shell;
 
 namespace Fendral.Game.Screens.InLevel;
 
-/// <summary>Keeps the stored hints and their counter in step. Wake it before the properties, for the first run.</summary>
+/// <summary>Keeps the stored hints and their counter in step. Wake it before the properties.</summary>
 public interface HintEventsController : Awakable
 {
     void IncreaseAmountHints(int value);

@@ -6,7 +6,7 @@ public interface Popup
     /// <summary>Of several that are due, the highest is shown.</summary>
     int Priority { get; }
 
-    /// <summary>Asking may use the occasion up, so a yes is followed by <see cref="Show"/> or <see cref="Postpone"/>.</summary>
+    /// <summary>Asking may use the occasion up, so a yes must be followed by showing or postponing.</summary>
     bool ShouldShow();
 
     void Postpone();

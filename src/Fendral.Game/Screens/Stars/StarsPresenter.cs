@@ -19,7 +19,8 @@ public sealed class StarsPresenterImpl(
 {
     private const int MostStars = 3;
 
-    public int StarsCount => Math.Clamp(MostStars - (gameStatus.TotalBalls - gameStatus.AmountBallsInNode), 0, MostStars);
+    public int StarsCount =>
+        Math.Clamp(MostStars - (gameStatus.TotalBalls - gameStatus.AmountBallsInNode), 0, MostStars);
 
     public void Awake() => gameStatus.GameWin += _ => Award(StarsCount);
 

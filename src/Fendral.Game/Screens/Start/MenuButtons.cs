@@ -23,7 +23,7 @@ public sealed class MenuButtons(
         missionsButton.Clicked += missions.Show;
     }
 
-    /// <summary>The button waits for the ranking to load, and reports its clicks. The map opens the table itself.</summary>
+    /// <summary>The button waits for the ranking to load, and reports its clicks. The map opens the table.</summary>
     public void ConnectRating(Button ratingButton, GamersDatabaseController ranking)
     {
         var store = ranking.DataDatabaseHolder;

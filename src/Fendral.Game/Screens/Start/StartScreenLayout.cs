@@ -35,7 +35,7 @@ public static class StartScreenLayout
         });
     }
 
-    /// <summary>The whole screen is the button, and the press that starts the game may also begin the first rope.</summary>
+    /// <summary>The whole screen is the button, and the press on it may also begin the first rope.</summary>
     private static Button AddStartButton(RectTransform root, string caption)
     {
         var area = root.AddGroup("ButtonStartGame");

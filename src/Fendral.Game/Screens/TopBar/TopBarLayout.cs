@@ -2,7 +2,7 @@ using Fendral.Game.Shell.Screens.Kit;
 
 namespace Fendral.Game.Screens.TopBar;
 
-/// <summary>Builds the top bar: a row of counters between the two corner buttons, and the level's name below it.</summary>
+/// <summary>Builds the top bar: counters between the corner buttons, and the level's name below it.</summary>
 public static class TopBarLayout
 {
     /// <summary>The middle of the row, from the top of the screen.</summary>
@@ -36,7 +36,8 @@ public static class TopBarLayout
     /// <summary>A panel for a <see cref="DynamicChangeableNumber"/>. Its pivot is the middle of its crystal.</summary>
     public static DynamicChangeableNumberProviderMono AddCrystalPanel(RectTransform parent, float width = 256)
     {
-        var counter = PivotedOnIcon(parent.AddCounter("PanelDiamondNumber", Icons.Crystal, width, "TextDiamondsNumber"));
+        var counter = PivotedOnIcon(
+            parent.AddCounter("PanelDiamondNumber", Icons.Crystal, width, "TextDiamondsNumber"));
         return counter.Root.Add(new DynamicChangeableNumberProviderMono
         {
             TextDiamondsNumber = counter.Text.Playing(Ticking),

@@ -43,7 +43,7 @@ public sealed class CrystalCounterTests : IDisposable
     [Fact]
     public void TwoCountersThatInterruptEachOtherStillShowTheBalance()
     {
-        DynamicChangeableNumber[] counters = [new DynamicChangeableNumberImpl(_panel, _audio), new DynamicChangeableNumberImpl(_panel, _audio)];
+        DynamicChangeableNumberImpl[] counters = [new(_panel, _audio), new(_panel, _audio)];
         foreach (var counter in counters)
         {
             _properties.Amount += 300;
@@ -61,8 +61,8 @@ public sealed class CrystalCounterTests : IDisposable
     public void AFlightEndsOnTheCounterAndLeavesNothingBehind(int count)
     {
         var canvas = _panel.Transform.Parent!;
-        var flights = new DiamondFlightManagerImpl(new DiamondProviderMono { DiamondSprite = Icons.Crystal }, new(), _audio);
-        var flight = flights.CreateDiamondFlight(count, canvas);
+        var art = new DiamondProviderMono { DiamondSprite = Icons.Crystal };
+        var flight = new DiamondFlightManagerImpl(art, new(), _audio).CreateDiamondFlight(count, canvas);
         flight.ScatterDiamonds(speed: 0.2f, gap: 0.1f, minRadius: 200, maxRadius: 300);
         var diamonds = canvas.SceneObject.GetAllInChildren<FlyingDiamond>().ToList();
         _game.Wait(0.5);
@@ -72,6 +72,7 @@ public sealed class CrystalCounterTests : IDisposable
         _game.Wait(2);
 
         Assert.Equal(count, diamonds.Count(diamond => diamond.IsDestroyed));
-        Assert.All(diamonds, diamond => Assert.InRange((diamond.Position - _panel.RectTransform.AnchoredPosition).Length(), 0, 5));
+        var landing = _panel.RectTransform.AnchoredPosition;
+        Assert.All(diamonds, diamond => Assert.InRange((diamond.Position - landing).Length(), 0, 5));
     }
 }

@@ -24,7 +24,7 @@ public sealed class LevelCompleteTests
         Assert.Equal(1, game.StoredInt("Level"));
 
         game.Expect("TAP TO START");
-        Assert.Equal([2, 3, 5], ((string[])["Level", "StarsAmount", "ChestBoxProgress"]).Select(key => game.StoredInt(key)));
+        Assert.Equal([2, 3, 5], Stored(game, "Level", "StarsAmount", "ChestBoxProgress"));
     }
 
     [Fact]
@@ -52,7 +52,7 @@ public sealed class LevelCompleteTests
         buttons.ForEach(game.Tap);
         game.Wait(6);
 
-        Assert.Equal((300, 5, 2), (game.StoredInt("Amount"), game.StoredInt("ChestBoxProgress"), game.StoredInt("Level")));
+        Assert.Equal([300, 5, 2], Stored(game, "Amount", "ChestBoxProgress", "Level"));
     }
 
     [Fact]
@@ -100,6 +100,9 @@ public sealed class LevelCompleteTests
         Assert.Equal(Verdict.Won, game.Solve());
         return game;
     }
+
+    private static IEnumerable<int> Stored(GameDriver game, params string[] keys) =>
+        keys.Select(key => game.StoredInt(key));
 
     private static string TopBar(string panel) =>
         Scene.Find("ReusableUI")!.Transform.Find(panel)!.SceneObject.GetInChildren<Label>()!.Text;

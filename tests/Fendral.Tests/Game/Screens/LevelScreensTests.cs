@@ -65,7 +65,8 @@ public sealed class LevelScreensTests
         using var fresh = new GameDriver();
         Assert.Equal((2, 2), (fresh.StoredInt("AmountHints"), fresh.StoredInt("AmountRubbers")));
 
-        using var later = new GameDriver(new GameSetup { Stored = { ["AmountHints"] = 0, ["AmountRubbers"] = 7 } }.AtLevel(2));
+        var setup = new GameSetup { Stored = { ["AmountHints"] = 0, ["AmountRubbers"] = 7 } };
+        using var later = new GameDriver(setup.AtLevel(2));
         later.Expect("7");
         Assert.True(later.CanTap("ButtonHintAdd"));
         Assert.False(later.CanTap("ButtonEraserAdd"));

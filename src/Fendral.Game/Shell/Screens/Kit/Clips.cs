@@ -1,6 +1,6 @@
 namespace Fendral.Game.Shell.Screens.Kit;
 
-/// <summary>Motions that every screen shares. Each moves the animated object itself: <c>panel.Playing(Clips.PopIn)</c>.</summary>
+/// <summary>Shared motions of the animated object itself: <c>panel.Playing(Clips.PopIn)</c>.</summary>
 public static class Clips
 {
     public static readonly AnimationClip PopIn = new AnimationClip(0.32f).Scale("", (0, 0.5f), (0.32f, 1, Ease.Back));

@@ -1,6 +1,6 @@
 namespace Fendral.Game.Shell.Screens.Kit;
 
-/// <summary>The small parts of a screen. Each is added in the middle of its parent; see <see cref="Placement"/>.</summary>
+/// <summary>The small parts of a screen. Each is added in the middle of its parent.</summary>
 public static class Widgets
 {
     private const float LineHeight = 1.4f;
@@ -13,7 +13,7 @@ public static class Widgets
         /// <summary>An empty child that fills its parent.</summary>
         public RectTransform AddGroup(string name) => parent.AddChild(name).Stretch();
 
-        /// <summary>A picture that fills its rectangle, such as one of the surfaces of the <see cref="Theme"/>.</summary>
+        /// <summary>A picture that fills its rectangle, such as a surface of the <see cref="Theme"/>.</summary>
         public Image AddImage(string name, Sprite? sprite) => parent.AddChild(name).Add(new Image { Sprite = sprite });
 
         /// <summary>A picture that keeps its proportions.</summary>
