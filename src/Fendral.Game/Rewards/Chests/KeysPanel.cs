@@ -1,4 +1,5 @@
 using Fendral.Game.Shell;
+using Fendral.Game.Shell.Screens.Kit;
 
 namespace Fendral.Game.Rewards.Chests;
 
@@ -13,8 +14,6 @@ public interface KeysPanel
 public sealed class KeysPanelImpl : KeysPanel
 {
     public const int MaxKeys = 3;
-
-    private static readonly Color DisableColor = new(0.3f, 0.3f, 0.3f);
 
     private readonly List<Image> _keysImage;
     private int _currentKeys;
@@ -35,7 +34,7 @@ public sealed class KeysPanelImpl : KeysPanel
         _currentKeys = Math.Clamp(count, 0, MaxKeys);
         for (var key = 0; key < MaxKeys; key++)
         {
-            _keysImage[key].Color = key < _currentKeys ? Color.White : DisableColor;
+            _keysImage[key].Sprite = key < _currentKeys ? Icons.Key : Icons.KeyEmpty;
         }
     }
 }

@@ -1,5 +1,6 @@
 using Fendral.Engine;
 using Fendral.Engine.Ui;
+using Fendral.Game.Ranking;
 using Fendral.Game.Shell;
 using Fendral.Playtest.Solving;
 
@@ -92,6 +93,22 @@ public sealed class LevelCompleteTests
 
         game.Tap("ButtonNoThanks");
         game.Expect("5%", seconds: 2);
+    }
+
+    [Fact]
+    public void ARankingThatIsStillLoadingTakesOnlyTheTableAway()
+    {
+        using var game = new GameDriver(new GameSetup().AtLevel(5));
+        game.Wait(1);
+
+        // A driven game waits for its background work, so the store has to be put back into that state.
+        var store = Scene.FindAll<WorldRankingReferenceHolder>().Single().GamerDataDatabaseHolder;
+        store.GetType().GetProperty(nameof(store.IsLoaded))!.SetValue(store, false);
+
+        game.Solve();
+        game.Expect("5%");
+        game.WaitUntil(() => TopBar("PanelStarNumber") == "3");
+        Assert.False(game.Sees("WORLD RANKING"));
     }
 
     private static GameDriver Win(GameSetup setup)
