@@ -91,7 +91,7 @@ public sealed class GameStatusImpl : GameStatus
         _map.Enemies.ForEach(enemy => enemy.Collision += FailGame);
     }
 
-    public void DelayFailGame() => _services.After(_delayCheck, FailGame);
+    public void DelayFailGame() => _attempt.PendingFail ??= _services.After(_delayCheck, FailGame);
 
     /// <summary>What a counter asks for, or else every ball in play. Hidden spare balls are not missed.</summary>
     private int TotalOf(ObjectColor color) => _map.CountersBalls is [var counter, ..]
@@ -158,8 +158,8 @@ public sealed class GameStatusImpl : GameStatus
 
     private void CheckWinGame()
     {
-        // While an obstacle is enclosed, its own check decides.
-        if (_attempt.HasVerdict || _attempt.ObstaclesInNode != 0)
+        // A fail that is on its way must not be overtaken, and an enclosed obstacle has a check of its own.
+        if (_attempt.HasVerdict || _attempt.PendingFail is not null || _attempt.ObstaclesInNode != 0)
         {
             return;
         }
@@ -226,6 +226,8 @@ public sealed class GameStatusImpl : GameStatus
         public bool AllPointsChecked { get; set; }
 
         public Routine? WinCheck { get; set; }
+
+        public Routine? PendingFail { get; set; }
 
         public bool HasVerdict { get; set; }
     }

@@ -23,7 +23,7 @@ public class VerdictTests
     }
 
     [Theory]
-    [InlineData("""{ "at": [0, 1], "color": "Blue" }""", """ "checkDelay": 3 """)]
+    [InlineData("""{ "at": [0, 1], "color": "Blue" }""", "")]
     [InlineData("", """ "obstacles": [{ "at": [0, 1], "scale": 0.4, "uuid": "a" }] """)]
     [InlineData("", """ "obstacles": [{ "template": "ObstacleCubeTemplate", "at": [0, 1], "scale": 0.4, "uuid": "a" }] """)]
     [InlineData("""{ "at": [2.2, 3], "color": "Blue", "form": "Cube" }""", "")]
