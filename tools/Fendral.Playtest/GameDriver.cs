@@ -165,6 +165,7 @@ public sealed partial class GameDriver : IDisposable
         {
             Outside = LocalServices.Create(_platform, _folder, Setup.RemoteConfig, _analytics.Add);
             Runtime = FendralGame.Start(_platform, Outside, Setup.Seed);
+            FirstStart.LoadingScreen?.SetActive(!Setup.SkipsLoadingScreen);
         }
 
         FailOnErrors();

@@ -31,6 +31,7 @@ public static class LocalServices
             Social = new LocalSocial(Record),
             Mediation = new LocalAdNetwork(),
             Attribution = new LocalAttribution(),
+            Review = new LocalReview(),
         };
 
         void Record(string line)

@@ -17,6 +17,10 @@ public sealed class ServiceKeys
 
     public string StoreId { get; init; } = "";
 
+    public string StorePageUrl { get; init; } = "";
+
+    public string PrivacyUrl { get; init; } = "";
+
     public static ServiceKeys Load()
     {
         var json = Device.Assets.ReadText(Table) ?? "{}";

@@ -8,7 +8,7 @@ public sealed class RankingInPlayTests
     [Fact]
     public void The_stars_of_level_five_land_in_the_small_table_and_lift_the_player()
     {
-        using var game = new GameDriver(new GameSetup { Stored = { ["Level"] = 5, ["StarsAmount"] = 12 } });
+        using var game = new GameDriver(new GameSetup { Stored = { ["StarsAmount"] = 12 } }.AtLevel(5));
 
         game.Solve();
         game.Expect("WORLD RANKING");

@@ -24,7 +24,11 @@ public static class Campaign
         var stored = new GameSetup().Stored;
         (stored["Level"], stored["FirstRunning"], stored["IsSignGDPR"]) = (level, 0, 1);
         (stored["HintGuide"], stored["EraserRubberGuide"]) = (1, 1);
-        return setup with { Stored = setup.Stored.UnionBy(stored, pair => pair.Key).ToDictionary() };
+        return setup with
+        {
+            Stored = setup.Stored.UnionBy(stored, pair => pair.Key).ToDictionary(),
+            SkipsLoadingScreen = true,
+        };
     }
 
     /// <summary>A player at a level without a tutorial, whose file has been replaced by this text.</summary>

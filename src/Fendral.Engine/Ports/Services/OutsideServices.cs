@@ -20,4 +20,6 @@ public sealed record OutsideServices
     public required MediationSdk Mediation { get; init; }
 
     public required AttributionSdk Attribution { get; init; }
+
+    public required ReviewSdk Review { get; init; }
 }

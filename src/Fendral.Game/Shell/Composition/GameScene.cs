@@ -7,11 +7,14 @@ using Fendral.Game.Level.Hints;
 using Fendral.Game.Level.Outcome;
 using Fendral.Game.Level.Skins;
 using Fendral.Game.Localization;
+using Fendral.Game.Screens.Consent;
 using Fendral.Game.Screens.Crystals;
 using Fendral.Game.Screens.Fail;
 using Fendral.Game.Screens.Final;
 using Fendral.Game.Screens.InLevel;
+using Fendral.Game.Screens.Loading;
 using Fendral.Game.Screens.Map;
+using Fendral.Game.Screens.Settings;
 using Fendral.Game.Screens.Start;
 using Fendral.Game.Screens.TopBar;
 using Fendral.Game.Services;
@@ -107,11 +110,15 @@ public static class GameScene
         TopBarLayout.Build(screens);
 
         // Settings and consent.
+        SettingsLayout.Build(screens, texts);
+        ConsentLayout.Build(screens, texts, ServiceKeys.Load().PrivacyUrl);
     }
 
     private static void BuildManagers()
     {
-        _ = new SceneObject(ManagersSceneObjectUtils.ManagersName);
+        var managers = new SceneObject(ManagersSceneObjectUtils.ManagersName);
+        managers.Add(new ManagersBehaviour());
+        GameLoadingBehaviour.AddTo(managers);
     }
 
     private static void BuildServices(OutsideServices outside)

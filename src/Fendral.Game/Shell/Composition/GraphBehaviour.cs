@@ -68,6 +68,7 @@ public sealed class GraphBehaviour(OutsideServices outside) : BaseGraphBehaviour
             services.AdsManager,
             seams.AttributionSender,
             new GameLaunchImpl(services.Analytics, core.Properties),
+            settings.Loading,
             play.Manager,
             services.GameAnalytics,
             play.Status,
@@ -77,6 +78,7 @@ public sealed class GraphBehaviour(OutsideServices outside) : BaseGraphBehaviour
 
             screens.EraserCounter,
             screens.HintCounter,
+            settings.Consent,
             tools.Hints,
 
             // Only the objects above this one can tell that it is the first run.
@@ -89,6 +91,7 @@ public sealed class GraphBehaviour(OutsideServices outside) : BaseGraphBehaviour
             screens.Game,
             finishes.Builder,
             core.DeltaTime,
+            levelComplete.RateUs,
         ]);
         base.Awake();
     }

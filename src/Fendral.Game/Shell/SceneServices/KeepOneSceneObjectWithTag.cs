@@ -13,6 +13,8 @@ public sealed class KeepOneSceneObjectWithTag : Component
 
         if (Scene.FindAllWithTag(tag).Count() < 2)
         {
+            // Only an object at the top of the scene can be kept.
+            Transform.SetParent(null);
             SceneObject.KeepAcrossReloads();
         }
         else

@@ -3,6 +3,7 @@ using Fendral.Game.Screens.Final;
 using Fendral.Game.Screens.Popups;
 using Fendral.Game.Screens.Review;
 using Fendral.Game.Screens.Stars;
+using Fendral.Game.Services;
 
 namespace Fendral.Game.Shell.Composition;
 
@@ -20,6 +21,9 @@ public sealed class LevelCompleteGroup
         ChestsGroup chests,
         RankingGroup ranking)
     {
+        RateUs = RateUsFactory.CreateStore(
+            core.Manifest.IsDistributionBuild(), core.Waiting, core.Outside.Review, ServiceKeys.Load().StorePageUrl);
+
         var parts = screens.Final.References;
         Stars = new FinalStarsControllerImpl(
             new FinalStarsBuilderImpl(parts.LevelCompleted, core.Waiting),
@@ -42,9 +46,11 @@ public sealed class LevelCompleteGroup
             TopBar = topBar.Events,
             Ads = services.AdsManager,
             Analytics = services.Analytics,
-            RateUs = new InertRateUs(),
+            RateUs = RateUs,
         };
     }
+
+    public RateUs RateUs { get; }
 
     public FinalStarsController Stars { get; }
 

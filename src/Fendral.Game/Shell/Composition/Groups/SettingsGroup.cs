@@ -1,3 +1,5 @@
+using Fendral.Game.Screens.Consent;
+using Fendral.Game.Screens.Loading;
 using Fendral.Game.Screens.Settings;
 
 namespace Fendral.Game.Shell.Composition;
@@ -7,7 +9,23 @@ public sealed class SettingsGroup
 {
     public SettingsGroup(CoreGroup core, ServicesGroup services, SeamsGroup seams)
     {
+        var consentScreen = new GDPRScreenImpl(
+            core.Screens.RequireChildAndComponent<GDPRScreenReferenceHolderMono>(ConsentLayout.ObjectName));
+        Consent = new GDPRScreenEventsControllerImpl(
+            consentScreen, core.Properties, services.Analytics, services.RemoteConfig, core.Waiting);
+        Consent.ConsentWasSigned += () => services.AdsPlugin.SetGdprConsent(true);
+
+        Loading = new GameLoadingPresenterImpl(
+            new GameLoadingViewProviderImpl().GameLoadingView, core.Screens, core.Properties, Consent, seams.Analytics);
+
+        var settingsScreen = new SettingsScreenImpl(
+            core.Screens.RequireChildAndComponent<SettingsScreenReferenceHolderMono>(SettingsLayout.ObjectName));
+        Events = new SettingsScreenEventsControllerImpl(settingsScreen, core.Properties, Consent, services.Analytics);
     }
 
-    public SettingsScreenEventsController Events { get; } = new InertSettings();
+    public GDPRScreenEventsController Consent { get; }
+
+    public GameLoadingPresenter Loading { get; }
+
+    public SettingsScreenEventsController Events { get; }
 }

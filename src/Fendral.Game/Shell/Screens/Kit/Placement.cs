@@ -51,6 +51,13 @@ public static class Placement
             rect.Add(new Animator(controller));
             return rect;
         }
+
+        /// <summary>Draws it over the ordinary screens, wherever it stands among them.</summary>
+        public RectTransform Lifted(Overlay order)
+        {
+            rect.Add(new Canvas { IsScreenSpace = true, SortingOrder = (int)order });
+            return rect;
+        }
     }
 
     public static T Tinted<T>(this T graphic, Color color)

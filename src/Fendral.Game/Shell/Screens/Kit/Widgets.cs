@@ -68,6 +68,15 @@ public static class Widgets
             return new ProgressBar(root, fill, text);
         }
 
+        /// <summary>A bar for a value within a range. Its fill keeps both round ends.</summary>
+        public Slider AddSlider(string name, float width, float height = 56)
+        {
+            var root = parent.AddImage(name, Theme.BarTrack).Sized(width, height).RectTransform;
+            var inset = height * BarInset;
+            var fill = root.AddChild("FillArea").Stretch(inset, inset, inset, inset).AddImage("Fill", Theme.BarFill);
+            return root.Add(new Slider { Fill = fill.RectTransform.Stretch() });
+        }
+
         /// <summary>Slowly turning rays and a glow, to go behind a prize.</summary>
         public RectTransform AddShine(string name, float size, Color color)
         {

@@ -19,6 +19,9 @@ public static class Windows
             return root;
         }
 
+        /// <summary>An empty child that fills its parent and lies over the ordinary screens.</summary>
+        public RectTransform AddOverlay(string name, Overlay order) => parent.AddGroup(name).Lifted(order);
+
         public RectTransform AddPanel(string name, float width, float height) =>
             parent.AddImage(name, Theme.Panel).Sized(width, height).Blocking().RectTransform;
 

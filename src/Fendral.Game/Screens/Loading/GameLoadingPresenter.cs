@@ -1,0 +1,39 @@
+using Fendral.Game.Screens.Consent;
+using Fendral.Game.Services.Analytics;
+using Fendral.Game.Shell.Screens;
+
+namespace Fendral.Game.Screens.Loading;
+
+/// <summary>Shows the loading screen in the first scene of a run. Its bar waits for the player's consent.</summary>
+public interface GameLoadingPresenter : Awakable;
+
+public sealed class GameLoadingPresenterImpl(
+    GameLoadingView view,
+    Transform screens,
+    ScreenProperties properties,
+    GDPRScreenEventsController consent,
+    OtherEvents analytics) : GameLoadingPresenter
+{
+    public void Awake()
+    {
+        if (view.Loaded)
+        {
+            return;
+        }
+
+        var screen = view.LoadingScreen.Instantiate(screens).Transform;
+        var signed = screen.RequireChildAndComponent<ScreenStateReader>(LoadingScreenTemplate.SignedPreset);
+        if (properties.IsSignGDPR)
+        {
+            signed.Show();
+        }
+        else
+        {
+            screen.RequireChildAndComponent<ScreenStateReader>(LoadingScreenTemplate.NotSignedPreset).Show();
+            consent.ConsentWasSigned += signed.Show;
+            analytics.ConsentWindowShown();
+        }
+
+        view.Loaded = true;
+    }
+}

@@ -1,0 +1,20 @@
+namespace Fendral.Game.Screens.Loading;
+
+/// <summary>Finds the loading screen's holder: the one that an earlier scene has left, or else this scene's own.</summary>
+public interface GameLoadingViewProvider
+{
+    GameLoadingView GameLoadingView { get; }
+}
+
+public sealed class GameLoadingViewProviderImpl : GameLoadingViewProvider
+{
+    public GameLoadingViewProviderImpl()
+    {
+        var holder = Scene.Find(GameLoadingBehaviour.ObjectName)
+            ?? ManagersSceneObjectUtils.FindManagersSceneObject(GameLoadingBehaviour.ObjectName);
+        GameLoadingView = holder.Get<GameLoadingView>()
+            ?? throw RuntimeUtils.LogAndCrash("GameLoadingView is not found");
+    }
+
+    public GameLoadingView GameLoadingView { get; }
+}

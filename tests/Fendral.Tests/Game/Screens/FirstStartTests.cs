@@ -1,0 +1,108 @@
+using Fendral.Engine;
+using Fendral.Engine.Rendering;
+using Fendral.Engine.Ui;
+using Fendral.Game.Screens.Loading;
+using Fendral.Playtest.Solving;
+
+namespace Fendral.Tests.Game.Screens;
+
+public sealed class FirstStartTests
+{
+    [Fact]
+    public void NothingCanBePlayedOrIsStartedUntilConsentIsGiven()
+    {
+        using var game = new GameDriver();
+        game.Wait(0.9);
+        Assert.Empty(game.Screen.Controls());
+
+        game.Wait(5);
+        Assert.Equal(["ButtonPlay", "TextRich"], game.Screen.Controls().Select(control => control.Name).Order());
+        Assert.Equal(["Consent Window Shown"], ConsentEvents(game));
+
+        game.Tap("ButtonPlay");
+        game.Expect("LOADING");
+        game.WaitUntil(() => game.CanTap("ButtonRestart"), seconds: 1.5);
+        Assert.Equal(["Consent Window Shown", "Consent Received", "Level Started"], ConsentEvents(game));
+        Assert.Equal(Verdict.Won, game.Solve());
+    }
+
+    [Fact]
+    public void ConsentIsAskedForAtEveryLaunchUntilGivenAndTheLoadingScreenComesOnceARun()
+    {
+        using var game = new GameDriver();
+        game.Relaunch();
+        game.PassFirstStart().KillAndRelaunch();
+        game.Expect("LOADING");
+        game.WaitUntil(() => FirstStart.LoadingScreen is null, seconds: 1.5);
+
+        for (var reload = 0; reload < 3; reload++)
+        {
+            Scene.Reload();
+            game.WaitFrames(2);
+            Assert.Null(FirstStart.LoadingScreen);
+        }
+
+        Assert.Single(Scene.FindAll<GameLoadingView>());
+        Assert.Single(game.Events(), "Consent Received");
+    }
+
+    [Fact]
+    public void AWaivedFormSignsSilently()
+    {
+        using var game = new GameDriver(new() { RemoteConfig = { ["show_gdpr_consent_form"] = "false" } });
+        game.WaitUntil(() => FirstStart.LoadingScreen is null);
+
+        Assert.Equal(1, game.StoredInt("IsSignGDPR"));
+        Assert.Equal(["Consent Window Shown", "Level Started"], ConsentEvents(game));
+    }
+
+    [Fact]
+    public void OnlyTheLinkOpensThePrivacyPage()
+    {
+        using var game = new GameDriver(new()
+        {
+            Assets = { ["tables/service-keys.json"] = """{"privacyUrl": "https://example.org/privacy"}""" },
+        });
+        game.Wait(2);
+        game.Tap("TextRich");
+        Assert.Empty(game.Device.OpenedUrls);
+
+        var text = Scene.FindAll<RichText>().Single();
+        var bounds = ((RectTransform)text.Transform).ScreenBounds;
+        var pixels =
+            from y in Enumerable.Range(0, 30)
+            from x in Enumerable.Range(0, 10)
+            select bounds.Min + bounds.Size * new Vector2(x / 10f, y / 30f);
+        game.Click(Screen.ToWorld(pixels.First(pixel => text.LinkAt(pixel) is not null)));
+
+        Assert.Equal(["https://example.org/privacy"], game.Device.OpenedUrls);
+        Assert.Contains("Consent More Information", game.Events());
+    }
+
+    [Theory]
+    [InlineData(false, 1.05)]
+    [InlineData(true, 1.8)]
+    public void TheLoadingBarIsFullWhenItReports(bool randomize, double longest)
+    {
+        FakeLoading loading = null!;
+        using var game = GameDriver.ForScene(() =>
+        {
+            var root = Canvas.CreateScreen("Canvas");
+            loading = root.Add(new FakeLoading
+            {
+                ProgressBar = root.Add(new Slider { Fill = root.AddChild("Fill") }),
+                ProgressText = root.Add(new Label { Text = "WAIT" }),
+                LoadingTime = 1,
+                Randomize = randomize,
+            });
+        });
+        string? shown = null;
+        loading.LoadEvent += () => shown = loading.ProgressText.Text;
+
+        Assert.False(game.TryWaitUntil(() => shown is not null, seconds: 0.45));
+        game.WaitUntil(() => shown == "WAIT 100%", longest - 0.45);
+    }
+
+    private static IEnumerable<string> ConsentEvents(GameDriver game) =>
+        game.Events().Where(name => name.Contains("Consent") || name == "Level Started");
+}
