@@ -1,6 +1,16 @@
 using Fendral.Game.Level.Rope;
+using Fendral.Game.Objects.Balks;
 using Fendral.Game.Objects.Balls;
+using Fendral.Game.Objects.BlackHoles;
+using Fendral.Game.Objects.Boxes;
+using Fendral.Game.Objects.Cannons;
+using Fendral.Game.Objects.ElectricFrames;
+using Fendral.Game.Objects.Gates;
+using Fendral.Game.Objects.Gloves;
+using Fendral.Game.Objects.IceCubes;
+using Fendral.Game.Objects.MovingPacks;
 using Fendral.Game.Objects.Obstacles;
+using Fendral.Game.Objects.Saws;
 
 namespace Fendral.Game.Objects;
 
@@ -14,5 +24,18 @@ public static class LevelTemplates
         ObstacleTemplate.Block,
         ObstacleTemplate.Round,
         ObstacleTemplate.Cube,
+        BoxTemplate.Box,
+        GateTemplate.Gate,
+        GateTemplate.Half,
+        MovingPackTemplate.Pack,
+        SawTemplate.Saw,
+        RotateBalkTemplate.Balk,
+        BlackHoleTemplate.BlackHole,
+        IceCubeTemplate.IceCube,
+        ElectricFrameTemplate.Frame,
+        BoxingGloveTemplate.Glove,
+        CannonTemplate.Cannon,
+        ShellTemplate.Arrow,
+        ShellTemplate.Plain,
     ];
 }

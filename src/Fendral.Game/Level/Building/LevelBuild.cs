@@ -1,3 +1,5 @@
+using Fendral.Game.Level.Outcome;
+using Fendral.Game.Objects;
 using Fendral.Game.Objects.Balls;
 
 namespace Fendral.Game.Level.Building;
@@ -42,6 +44,17 @@ public sealed class LevelBuild(LevelRoot root, MapBuilder map, LevelServices ser
             levelObject.SetObjectState(record);
         });
         return copy.RequireComponent<T>();
+    }
+
+    /// <summary>Shows a hazard to the judge and to the eraser.</summary>
+    public void AddHazard(Hazard hazard)
+    {
+        map.Enemies.Add(hazard);
+        map.Eraserables.AddDistinct(hazard);
+        if (hazard is GameStatusLifecycle lifecycle)
+        {
+            map.Lifecycles.Add(lifecycle);
+        }
     }
 
     public void AddDecoration()

@@ -48,6 +48,9 @@ public sealed record LevelServices
     /// <summary>Runs the action once a period until it is stopped or the attempt is left.</summary>
     public Routine Every(float seconds, Action action) => EndWithAttempt(Waiting.ExecuteEverySeconds(seconds, action));
 
+    /// <summary>Runs the steps, the first at once, until they end or the attempt is left.</summary>
+    public Routine Run(IEnumerable<Wait> steps) => EndWithAttempt(Waiting.StartRoutine(steps));
+
     private Routine EndWithAttempt(Routine routine)
     {
         Screens.AddOnStopSubscription(routine);

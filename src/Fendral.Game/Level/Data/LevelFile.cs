@@ -35,6 +35,15 @@ public sealed class LevelFile(IEnumerable<Template> templates)
                 new ReleaseCue(cue.Text("watch"), cue.Pair("at"), cue.Number("delay", 0))));
     }
 
+    private static SawObjectState ReadSaw(SimpleObjectState at, LevelFields fields)
+    {
+        var path = fields.Points("path", [Vector2.Zero]);
+        var firstPoint = fields.Integer("firstPoint", 0);
+        return firstPoint < 0 || firstPoint >= path.Length
+            ? throw fields.Fault("firstPoint", "is not a point of the path")
+            : new SawObjectState(at, path, firstPoint, fields.Number("speed", 0.04f), fields.Number("wait", 0.5f));
+    }
+
     private LevelComposition ReadLevel(LevelFields level) => new()
     {
         LevelType = level.Choice<LevelType>("type", LevelType.SimpleLevel),
@@ -75,21 +84,20 @@ public sealed class LevelFile(IEnumerable<Template> templates)
         GateObjectStates = Kind<GateObjectState>(level, "gates", "GateTemplate", (at, f) => new(
             at, TemplateOf(f, "half", "HalfGateTemplate"), f.Number("wait", 2))),
         MovingPackObjectStates = Kind<MovingPackObjectState>(level, "packs", "MovingPackTemplate", (at, f) => new(
-            at, f.Number("speed", 1), f.Number("wait", 0.5f), f.Points("path"), f.Integer("id"))),
+            at, f.Number("speed", 2), f.Number("wait", 0.5f), f.Points("path"), f.Integer("id"))),
         BoxingGloveObjectStates = Kind<BoxingGloveObjectState>(level, "gloves", "BoxingGloveTemplate", (at, f) => new(
             at, f.Number("speed", 1))),
 
-        SawObjectStates = Kind<SawObjectState>(level, "saws", "SawTemplate", (at, f) => new(
-            at, f.Points("path", []), f.Integer("firstPoint", 0), f.Number("speed", 1), f.Number("wait", 0.5f))),
+        SawObjectStates = Kind<SawObjectState>(level, "saws", "SawTemplate", ReadSaw),
         RotateBalkObjectStates = Kind<RotateBalkObjectState>(level, "balks", "RotateBalkTemplate", (at, f) => new(
             at, f.Number("speed", 1))),
         BlackHoleObjectStates = Kind<BlackHoleObjectState>(level, "blackHoles", "BlackHoleTemplate", (at, f) => new(
-            at, f.Number("speed", 0.2f), f.Number("maxScale", 1.1f), f.Number("minScale", 0.9f))),
+            at, f.Number("speed", 0.004f), f.Number("maxScale", at.Scale.X * 1.1f), f.Number("minScale", at.Scale.X * 0.9f))),
         IceCubeObjectStates = Kind<IceCubeObjectState>(level, "iceCubes", "IceCubeTemplate", (at, f) => new(
             at, f.Number("speed", 1))),
         ElectricFrameObjectStates = Kind<ElectricFrameObjectState>(level, "frames", "ElectricFrameTemplate", (at, _) => new(at)),
         CannonObjectStates = Kind<CannonObjectState>(level, "cannons", "CannonTemplate", (at, f) => new(
-            at, TemplateOf(f, "shell", "ArrowTemplate"), f.Number("period", 3), f.Number("speed", 0), f.Number("wait", 0.5f),
+            at, TemplateOf(f, "shell", "ArrowTemplate"), f.Number("period", 3), f.Number("speed", 1), f.Number("wait", 0.5f),
             f.Points("path", []))),
     };
 

@@ -3,8 +3,9 @@ namespace Fendral.Game.Objects.Obstacles;
 /// <summary>The obstacles: a block of any proportions, a round post, and the spiked cube that snaps ropes.</summary>
 public static class ObstacleTemplate
 {
-    public static readonly Template Block = new("ObstacleBlockTemplate", block =>
-        DressBlock(block, new Sprite("obstacles/block") { Border = new Vector2(20) }));
+    public static readonly Sprite BlockSprite = new("obstacles/block") { Border = new Vector2(20) };
+
+    public static readonly Template Block = new("ObstacleBlockTemplate", block => DressBlock(block, BlockSprite));
 
     public static readonly Template Round = new("ObstacleRoundTemplate", post => Dress(
         post, new Sprite("obstacles/round"), EraserOutline.Round,

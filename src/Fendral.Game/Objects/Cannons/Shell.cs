@@ -1,0 +1,28 @@
+namespace Fendral.Game.Objects.Cannons;
+
+/// <summary>A shot in flight. What it does to a ball or a rope is their own business.</summary>
+public interface Shell
+{
+    void OnTriggerEnter2D(Collider2D other);
+}
+
+/// <summary>Flies through capture areas and converters, and a plain shell through ropes too. Anything else ends it.</summary>
+public sealed class ShellImpl(ShellBehaviour view, Cannon cannon) : Shell
+{
+    public void OnTriggerEnter2D(Collider2D other)
+    {
+        switch (other.ToObjectType())
+        {
+            case ObjectType.Node or ObjectType.FormConverter:
+            case ObjectType.RopePoint when view.CurrentObjectType == ObjectType.Shell:
+                break;
+            case ObjectType.RopePoint:
+                cannon.OnRopeHit();
+                view.Burst();
+                break;
+            default:
+                view.Burst();
+                break;
+        }
+    }
+}

@@ -1,0 +1,23 @@
+namespace Fendral.Game.Objects;
+
+/// <summary>The dotted line that shows where a travelling object is going to go.</summary>
+public static class PathTrack
+{
+    private const float Width = 0.11f;
+
+    private static readonly Material Dots = new(new Sprite("mechanisms/track"), TileLength: 2);
+
+    /// <summary>Draws a closed path of world points.</summary>
+    public static void AddTo(SceneObject owner, IEnumerable<Vector2> path)
+    {
+        List<Vector3> points = [.. path.Select(point => point.WithZ())];
+        owner.AddChild("Track").Add(new LineRenderer
+        {
+            Points = points.Count > 2 ? [.. points, points[0]] : points,
+            UsesWorldSpace = true,
+            Material = Dots,
+            Width = Width,
+            SortingOrder = Orders.Decoration,
+        });
+    }
+}
