@@ -1,6 +1,8 @@
+using Fendral.Game.Screens.Map;
+
 namespace Fendral.Game.Shell.Composition;
 
-/// <summary>The level map's buttons and its tutorial.</summary>
+/// <summary>The level map's road, its buttons and its tutorial.</summary>
 public sealed class LevelMapGroup
 {
     public LevelMapGroup(
@@ -9,8 +11,20 @@ public sealed class LevelMapGroup
         SeamsGroup seams,
         MapScreenGroup mapScreen,
         GetLivesGroup getLives,
-        HubGroup hub,
         LevelPlayGroup play)
     {
+        var (references, properties, waiting) = (mapScreen.References, core.Properties, core.Waiting);
+        var launcher = new LevelLauncher(properties, core.Scene, waiting, references.Animator, getLives.Events);
+        Builder = new LevelMapBuilderImpl(
+            MapLayouts.UniqueLevelMap, MapLayouts.RandomLevelMap, references.BackGroundScrollRect.Content, properties);
+        Map = new LevelMapImpl(
+            Builder, references, launcher, properties, waiting, play.Level.Particles, services.AdsManager);
+        Guide = new LevelMapGuideImpl(Builder, Map, references, properties, waiting, seams.Texts);
     }
+
+    public LevelMapBuilder Builder { get; }
+
+    public LevelMap Map { get; }
+
+    public LevelMapGuide Guide { get; }
 }
