@@ -49,7 +49,7 @@ public sealed class LevelMapGuideImpl(
     {
         // The player has had a second to scroll away, and will not be able to scroll back.
         map.FocusOnCurrentLevel();
-        references.BackGroundScrollRect.IsEnabled = false;
+        references.BackGroundScrollRect.Enabled = false;
 
         AddBlackout(references.TopPanel.RectTransform, references.TopPanel.Sprite);
         AddBlackout(references.BottomPanel.RectTransform, references.BottomPanel.Sprite);

@@ -49,7 +49,7 @@ public sealed class GraphBehaviour(OutsideServices outside) : BaseGraphBehaviour
         var meters = new MetersGroup(core, levelData, seams, topBar, screens, levelComplete, hub, play);
         var tools = new ToolsGroup(core, levelData, seams, screens, hub, play);
         var guides = new GuidesGroup(core, levelData, seams, screens, hub, play, tools);
-        var levelMap = new LevelMapGroup(core, services, seams, mapScreen, getLives, hub, play);
+        var levelMap = new LevelMapGroup(core, services, seams, mapScreen, getLives, play);
         var lives = new LivesGroup(core, seams, screens, mapScreen, getLives, hub);
 
         Objects.AddRange(
@@ -71,6 +71,7 @@ public sealed class GraphBehaviour(OutsideServices outside) : BaseGraphBehaviour
             settings.Loading,
             play.Manager,
             services.GameAnalytics,
+            levelMap.Guide,
             play.Status,
             meters.StarsPresenter,
             tools.Background,
@@ -86,7 +87,9 @@ public sealed class GraphBehaviour(OutsideServices outside) : BaseGraphBehaviour
             meters.RestartButtonsPresenter,
 
             mapScreen.Screen,
+            levelMap.Builder,
             screens.Start,
+            levelMap.Map,
             preview.DemoScene,
             screens.Game,
             finishes.Builder,

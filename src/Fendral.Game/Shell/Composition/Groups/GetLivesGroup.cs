@@ -1,3 +1,5 @@
+using Fendral.Game.Screens.Lives;
+
 namespace Fendral.Game.Shell.Composition;
 
 /// <summary>The popup that offers lives.</summary>
@@ -6,4 +8,6 @@ public sealed class GetLivesGroup
     public GetLivesGroup(CoreGroup core, ServicesGroup services, SeamsGroup seams, MapScreenGroup mapScreen)
     {
     }
+
+    public GetLivesEventsController Events { get; } = new InertGetLives();
 }
