@@ -1,5 +1,6 @@
 using Fendral.Engine.Ports.Services;
 using Fendral.Game.Finishes;
+using Fendral.Game.Guides;
 using Fendral.Game.Level.Effects;
 using Fendral.Game.Level.Emoji;
 using Fendral.Game.Level.Eraser;
@@ -142,6 +143,7 @@ public static class GameScene
         root.Add(new ParticleCreatorBehaviour());
         root.Add(new BackgroundThemeBehaviour());
         root.Add(new ErasingRubberBehaviour());
+        root.Add(new GameGuideControllerBehaviour());
         root.Add(new GameStatusBehaviour());
         root.Add(new GameManagerBehaviour());
         ScreenBoardBehaviour.AddTo(root);
