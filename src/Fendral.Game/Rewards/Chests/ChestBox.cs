@@ -1,3 +1,5 @@
+using Fendral.Game.Rewards.Prizes;
+using Fendral.Game.Shell;
 using Fendral.Game.Shell.Screens;
 
 namespace Fendral.Game.Rewards.Chests;
@@ -8,4 +10,82 @@ public interface ChestBox : BaseScreen
     Button ButtonPickUp { get; }
 
     Button ButtonNoThanks { get; }
+
+    /// <summary>The arrangement that asks for no ad, for a chest that is a reward in itself.</summary>
+    SceneObject ScreenPresetOpenForFree { get; }
+
+    /// <summary>Puts another prize in the chest.</summary>
+    void SetNewPrize(Prize prize);
+}
+
+public sealed class ChestBoxImpl : BaseScreenImpl, ChestBox
+{
+    private const string AdPlacement = "chest_box_open";
+    private const float HideDelay = 1;
+
+    private readonly ChestBoxReferenceHolderMono _parts;
+    private readonly PrizeSetter _prizeSetter;
+    private readonly PrizeGetterImpl _prizeGetter;
+    private readonly ChestViewImpl _chest;
+    private Prize _prize;
+
+    public ChestBoxImpl(
+        ChestBoxReferenceHolderMono parts, PrizeSetter prizeSetter, ScreenAds screenAds, AudioPlayer audioPlayer)
+        : base(parts.ScreenPresetChestBox, screenAds)
+    {
+        (_parts, _prizeSetter) = (parts, prizeSetter);
+        _prizeGetter = new PrizeGetterImpl(parts.Settings, prizeSetter);
+        _chest = new ChestViewImpl(parts.ChestObject, prizeSetter.Pending, audioPlayer);
+        _prize = _prizeGetter.GetProduct(parts.Settings.RewardForDefaultPrize, _chest.PrizeParent);
+        _ = new AdsButtonImpl(parts.ButtonAdsOpen, screenAds);
+
+        parts.ButtonPickUp.Clicked += PickUp;
+        parts.ButtonFreeOpen.Clicked += Open;
+        parts.ButtonAdsOpen.Clicked += () => screenAds.ActionAfterReward(AdPlacement, OpenAfterAd);
+    }
+
+    public Button ButtonPickUp => _parts.ButtonPickUp;
+
+    public Button ButtonNoThanks => _parts.ButtonNoThanks;
+
+    public SceneObject ScreenPresetOpenForFree => _parts.ScreenPresetOpenForFree;
+
+    public void SetNewPrize(Prize prize)
+    {
+        _prize.SceneObject.Destroy();
+        _prize = prize;
+        PrizeScalier.ScalePrize(prize, _chest.PrizeParent);
+    }
+
+    public override void Show()
+    {
+        // The shop and the map's rewards share this scene, and may have given the skin since it was drawn.
+        _prize = _prizeGetter.RedrawIfOwned(_prize, _parts.Settings.RewardForDefaultPrize, _chest.PrizeParent);
+        _chest.ResetState();
+        base.Show();
+    }
+
+    /// <summary>An ad may end after the player has left, and then there is nothing to open.</summary>
+    private void OpenAfterAd()
+    {
+        if (_parts.ButtonAdsOpen.SceneObject.IsActiveInHierarchy)
+        {
+            _prizeSetter.ScreenAnalytics.ChestBoxOpened(_prize.Product.Object3D.Name);
+            Open();
+        }
+    }
+
+    private void Open()
+    {
+        ScreenPresetsChanger.SetActivePreset(_parts.ScreenPresetOpenClicked, isShow: true);
+        _chest.OpenChestBox(_prize);
+    }
+
+    private void PickUp()
+    {
+        ButtonPickUp.IsInteractable = false;
+        _prize.ReceivingPrize.SetNewSpawnPrizePoint(_chest.PrizeParent);
+        _prize.ReceivingPrize.ReceivingPrize(ReceivedPrizeSource.ChestBox);
+        _prizeSetter.Pending.ExecuteInSeconds(HideDelay, Hide);
+    }
 }

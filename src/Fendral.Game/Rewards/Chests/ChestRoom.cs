@@ -1,3 +1,6 @@
+using Fendral.Game.Rewards.Prizes;
+using Fendral.Game.Services.Ads;
+using Fendral.Game.Shell;
 using Fendral.Game.Shell.Screens;
 
 namespace Fendral.Game.Rewards.Chests;
@@ -8,4 +11,79 @@ public interface ChestRoom : BaseScreen
     Button ButtonNext { get; }
 
     Button ButtonNoThanks { get; }
+}
+
+public sealed class ChestRoomImpl : BaseScreenImpl, ChestRoom
+{
+    private const string MoreKeysPlacement = "chest_room_get_more_keys";
+
+    private readonly ChestRoomReferenceHolderMono _parts;
+    private readonly PrizeSetter _prizeSetter;
+    private readonly ScreenAds _screenAds;
+    private readonly ScreensNetwork _network;
+    private readonly ChestRoomViewImpl _view;
+    private readonly ChestRoomPresenterImpl _presenter;
+
+    public ChestRoomImpl(
+        ChestRoomReferenceHolderMono parts,
+        PrizeSetter prizeSetter,
+        ScreenAds screenAds,
+        ScreensNetwork network,
+        AudioPlayer audioPlayer)
+        : base(parts.ScreenPresetChestRoom, screenAds)
+    {
+        (_parts, _prizeSetter, _screenAds, _network) = (parts, prizeSetter, screenAds, network);
+        _view = new ChestRoomViewImpl(parts.PanelChests, prizeSetter.Pending, audioPlayer);
+        _presenter = new ChestRoomPresenterImpl(parts, _view, prizeSetter, screenAds);
+        _presenter.OnKeysAreOut += OfferKeys;
+        _presenter.OnAllChestOpened += () => Arrange(parts.ScreenPresetChestRoomAllOpened);
+        network.AdsStateChanged += ShowAdsState;
+
+        parts.ButtonGetKeys.Clicked += GetMoreKeys;
+        parts.ButtonNext.Clicked += _view.RevealOpenedChests;
+        parts.ButtonNoThanks.Clicked += _view.RevealOpenedChests;
+    }
+
+    public Button ButtonNext => _parts.ButtonNext;
+
+    public Button ButtonNoThanks => _parts.ButtonNoThanks;
+
+    public override void Show()
+    {
+        _prizeSetter.ScreenProperties.ChestRoomFirstLaunch = true;
+        _prizeSetter.ScreenProperties.ChestRoomKeysAmount = KeysPanelImpl.MaxKeys;
+        base.Show();
+        _presenter.Show();
+    }
+
+    private void OfferKeys()
+    {
+        if (ScreenPresetsChanger.ActivePresetGo != _parts.ScreenPresetChestRoomNoKeys)
+        {
+            Arrange(_parts.ScreenPresetChestRoomNoKeys);
+        }
+
+        ShowAdsState(_network.AdsCurrentState);
+    }
+
+    /// <summary>The network may hold an ad that this screen's ads would never pay for, and that is no offer.</summary>
+    private void ShowAdsState(bool isLoaded)
+    {
+        var canPay = isLoaded && _screenAds.RewardIsLoaded;
+        AdsButtonImpl.SetReady(_parts.ButtonGetKeys, canPay);
+        _view.SetOpenForAds(canPay && ScreenPresetsChanger.ActivePresetGo == _parts.ScreenPresetChestRoomNoKeys);
+    }
+
+    private void GetMoreKeys()
+    {
+        _prizeSetter.ScreenAnalytics.GetMoreKeysClicked();
+        _screenAds.ActionAfterReward(MoreKeysPlacement, () =>
+        {
+            Arrange(_parts.ScreenPresetChestRoom);
+            _presenter.RestoreKeys();
+            _prizeSetter.ScreenAnalytics.GetMoreKeysReceived();
+        });
+    }
+
+    private void Arrange(SceneObject preset) => ScreenPresetsChanger.SetActivePreset(preset, isShow: true);
 }

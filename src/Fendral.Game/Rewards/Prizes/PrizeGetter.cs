@@ -12,6 +12,9 @@ public interface PrizeGetter
 
     Prize GetDiamondProduct(int reward, Transform parent);
 
+    /// <summary>The same product, with a picture of its own.</summary>
+    Prize Copy(Prize prize, int reward, Transform parent);
+
     /// <summary>The same prize, or a new one in its place if it is a skin that the player has come by since.</summary>
     Prize RedrawIfOwned(Prize prize, int reward, Transform parent);
 }
@@ -20,13 +23,10 @@ public sealed class PrizeGetterImpl(PrizeSettingsProvider settings, PrizeSetter 
 {
     private IReadOnlyList<Product> Products => setter.ProductsContainer.Products;
 
-    public Prize GetProduct(int reward, Transform parent)
-    {
-        var product = FindSpecifiedProduct() ?? DefaultProduct();
-        return product.GroupId == ProductGroups.Diamonds
-            ? Diamonds(product, reward, parent)
-            : new Prize(product.Object3D.Instantiate(parent), new ReceivingPrizeDefault(setter, product), product);
-    }
+    public Prize GetProduct(int reward, Transform parent) =>
+        Create(FindSpecifiedProduct() ?? DefaultProduct(), reward, parent);
+
+    public Prize Copy(Prize prize, int reward, Transform parent) => Create(prize.Product, reward, parent);
 
     public Prize GetDiamondProduct(int reward, Transform parent) => Diamonds(DefaultProduct(), reward, parent);
 
@@ -50,6 +50,10 @@ public sealed class PrizeGetterImpl(PrizeSettingsProvider settings, PrizeSetter 
 
     private Product DefaultProduct() => Products.FirstOrDefault(product => product.Id == settings.DefaultPrizeId)
         ?? throw RuntimeUtils.LogAndCrash($"Product with id {settings.DefaultPrizeId} does not exists");
+
+    private Prize Create(Product product, int reward, Transform parent) => product.GroupId == ProductGroups.Diamonds
+        ? Diamonds(product, reward, parent)
+        : new Prize(product.Object3D.Instantiate(parent), new ReceivingPrizeDefault(setter, product), product);
 
     private Prize Diamonds(Product product, int reward, Transform parent)
     {

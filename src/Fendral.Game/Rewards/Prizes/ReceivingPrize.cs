@@ -18,6 +18,7 @@ public sealed class ReceivingPrizeDefault(PrizeSetter setter, Product product) :
     {
         setter.ProductsContainer.SetBoughtProduct(product.GroupId, product.Id, 1);
         setter.ProductsContainer.SetActiveProduct(product.TypeId, product.Id);
+        Preferences.Save();
         setter.ScreenAnalytics.NewItemApplied(product.Object3D.Name);
     }
 

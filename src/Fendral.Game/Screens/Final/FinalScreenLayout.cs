@@ -87,7 +87,7 @@ public static class FinalScreenLayout
     {
         var panel = root.AddChild("PanelChestBoxProgress").At(0, ProgressY).Hidden().Playing(Clips.PopIn);
         panel.AddIcon("Glow", Theme.Glow, 620).At(0, 50).Tinted(Theme.Violet.WithAlpha(0.7f));
-        panel.AddIcon("Chest", Icons.Gift, 280).At(0, 50).Playing(Clips.Pulse);
+        ChestModel.Royal.AddClosed(panel, "Chest", 340).At(0, 50).Playing(Clips.Pulse);
         panel.AddEffect("Twinkle", Effects.Twinkle with { Area = new Vector2(460, 300), Rate = 3 }).At(0, 70);
         var bar = panel.AddProgressBar("Bar", 560, 72);
         bar.Root.At(0, -150);

@@ -9,6 +9,7 @@ using Fendral.Game.Level.Outcome;
 using Fendral.Game.Level.Skins;
 using Fendral.Game.Localization;
 using Fendral.Game.Screens.Consent;
+using Fendral.Game.Rewards.Chests;
 using Fendral.Game.Screens.Crystals;
 using Fendral.Game.Screens.Fail;
 using Fendral.Game.Screens.Final;
@@ -106,6 +107,8 @@ public static class GameScene
         ShopSceneLayout.AddTo(screens);
 
         // The reward popups.
+        ChestRoomLayout.Build(screens, texts);
+        ChestBoxLayout.Build(screens, texts);
 
         // The top bar.
         TopBarLayout.Build(screens);

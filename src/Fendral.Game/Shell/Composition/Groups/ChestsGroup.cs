@@ -1,3 +1,4 @@
+using Fendral.Game.Rewards.Chests;
 using Fendral.Game.Rewards.Prizes;
 using Fendral.Game.Screens.Popups;
 
@@ -16,9 +17,27 @@ public sealed class ChestsGroup
             ScreenAnalytics = seams.Analytics,
             ScreenProperties = core.Properties,
         };
+        var room = new ChestRoomImpl(
+            core.Screens.RequireChildAndComponent<ChestRoomReferenceHolderMono>(ChestRoomLayout.ScreenName),
+            PrizeSetter,
+            seams.FakeScreenAds,
+            services.ScreensNetwork,
+            feedback.AudioPlayer);
+        var box = new ChestBoxImpl(
+            core.Screens.RequireChildAndComponent<ChestBoxReferenceHolderMono>(ChestBoxLayout.ScreenName),
+            PrizeSetter,
+            seams.ScreenAds,
+            feedback.AudioPlayer);
+        RoomEvents = new ChestRoomEventsControllerImpl(room, core.Properties, topBar.Events, services.Analytics);
+        BoxEvents = new ChestBoxEventsControllerImpl(
+            box, core.Properties, topBar.Events, seams.Pending, services.Analytics);
     }
 
     public PrizeSetter PrizeSetter { get; }
 
-    public IReadOnlyList<Popup> Popups { get; } = [];
+    public ChestRoomEventsController RoomEvents { get; }
+
+    public ChestBoxEventsController BoxEvents { get; }
+
+    public IReadOnlyList<Popup> Popups => [RoomEvents, BoxEvents];
 }

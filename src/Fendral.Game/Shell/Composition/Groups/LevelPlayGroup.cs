@@ -57,6 +57,8 @@ public sealed class LevelPlayGroup
             Analytics = services.Analytics,
             Progression = services.GameAnalytics,
         };
+        chests.RoomEvents.OnChestRoomScreenHidden += Manager.NextLevel;
+        chests.BoxEvents.OnChestBoxHidden += Manager.NextLevel;
     }
 
     public LevelServices Level { get; }

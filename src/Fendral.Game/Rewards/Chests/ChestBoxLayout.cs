@@ -1,0 +1,75 @@
+using Fendral.Game.Localization;
+using Fendral.Game.Rewards.Prizes;
+using Fendral.Game.Shell.Screens;
+using Fendral.Game.Shell.Screens.Kit;
+using Fendral.Game.Shop.Catalogue;
+using static Fendral.Game.Shell.Screens.PresetElement;
+
+namespace Fendral.Game.Rewards.Chests;
+
+/// <summary>Builds the chest box's screen: a title, the chest with room above it for the prize, and the buttons.</summary>
+public static class ChestBoxLayout
+{
+    public const string ScreenName = "ChestBoxScreen";
+
+    private const float ChestY = -170;
+    private const float ChestScale = 2.6f;
+    private const float MainButtonY = -590;
+    private const float LesserButtonY = -775;
+
+    private static readonly AnimatorController Rising = new AnimatorController(
+            "Rise",
+            new AnimationClip(0.5f).Y("", (0, 10), (0.5f, 178, Ease.Out)).Scale("", (0, 0.1f), (0.5f, 0.8f, Ease.Back)),
+            then: "Hover")
+        .State("Hover", new AnimationClip(2.2f, loops: true).Y("", (0, 178), (1.1f, 170), (2.2f, 178)));
+
+    public static ChestBoxReferenceHolderMono Build(RectTransform screens, ILocalizedUI texts)
+    {
+        var root = screens.AddGroup(ScreenName);
+        var background = root.AddDim("Background", alpha: 0.55f).Hidden();
+        background.AddShine("Shine", 1500, Theme.Violet).At(0, ChestY).Playing(Clips.PopIn);
+        background.AddEffect("Twinkle", Effects.Twinkle with { Area = new Vector2(900) }).At(0, ChestY);
+        var chest = AddChest(root);
+        var title = root.AddRibbon("PanelTitle", texts.FreeGift.Replace('\n', ' '), cloth: Theme.PinkRibbon).Root
+            .At(0, 660).Hidden().Playing(Clips.PopIn);
+        var adsOpen = root.AddAdButton("ButtonAdsOpen", texts.Open).At(0, MainButtonY);
+        var freeOpen = root.AddMainButton("ButtonFreeOpen", texts.Open, Icons.Key).At(0, MainButtonY);
+        var pickUp = root.AddMainButton("ButtonPickUp", texts.PickUp, Icons.Check).At(0, MainButtonY);
+        var decline = root.AddNoThanksButton(texts.NoThanks).At(0, LesserButtonY);
+
+        PresetElement[] stage = [Shown(background), Shown(title), Shown(chest)];
+        PresetElement[] forFree = [.. stage, Shown(freeOpen, 0.6f)];
+        return root.Add(new ChestBoxReferenceHolderMono
+        {
+            Settings = root.Add(new PrizeSettingsProviderMono
+            {
+                SpecifiedGroupId = [ProductGroups.Exclusive],
+                RewardForDefaultPrize = 2000,
+            }),
+            ChestObject = chest.SceneObject,
+            ButtonAdsOpen = adsOpen,
+            ButtonNoThanks = decline,
+            ButtonFreeOpen = freeOpen,
+            ButtonPickUp = pickUp,
+            ScreenPresetChestBox = ScreenStatePreset.Create(
+                root,
+                "ScreenPresetChestBox",
+                withAd: [.. stage, Shown(adsOpen, 0.6f), Shown(decline, 1.2f)],
+                withoutAd: forFree),
+            ScreenPresetOpenClicked = ScreenStatePreset.Create(
+                root,
+                "ScreenPresetOpenClicked",
+                [.. stage, Hidden(adsOpen), Hidden(freeOpen), Hidden(decline), Shown(pickUp, 1.7f)]),
+            ScreenPresetOpenForFree = ScreenStatePreset.Create(root, "ScreenPresetOpenForFree", forFree),
+        });
+    }
+
+    private static RectTransform AddChest(RectTransform root)
+    {
+        var chest = ChestModel.Royal.AddAnimated(root, ChestScale).At(0, ChestY);
+        var prize = chest.AddChild(ChestViewImpl.PrizeParentName).Hidden().Playing(Rising);
+        prize.AddShine("Shine", 520, Theme.Gold);
+        prize.AddEffect("Confetti", Effects.Confetti).Transform.LocalScale = new Vector3(0.6f);
+        return chest;
+    }
+}

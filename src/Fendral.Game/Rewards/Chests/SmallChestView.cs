@@ -1,0 +1,101 @@
+using Fendral.Game.Shell;
+
+namespace Fendral.Game.Rewards.Chests;
+
+/// <summary>One chest of the chest room.</summary>
+public interface SmallChestView
+{
+    /// <summary>Raised once, when the opened chest is to give its prize.</summary>
+    event Action? OnRevealed;
+
+    SmallChestReferenceHolderMono ReferenceHolder { get; }
+
+    bool IsOpened { get; }
+
+    void Show();
+
+    void Open();
+
+    /// <summary>Shows what an opened chest holds. Its flash does so, unless that is asked for sooner.</summary>
+    void Reveal();
+
+    void SetOpenForAds(bool isForReward);
+
+    void ChangeIdleAnimation();
+}
+
+public sealed class SmallChestViewImpl : SmallChestView
+{
+    private readonly Animator _animator;
+
+    public SmallChestViewImpl(SmallChestReferenceHolderMono parts, AudioPlayer audioPlayer)
+    {
+        ReferenceHolder = parts;
+        _animator = parts.ChestObject.RequireComponent<Animator>();
+        var moments = parts.ChestObject.RequireComponent<ChestAnimationEvents>();
+        ChestSounds.Room.Accompany(moments, audioPlayer);
+        moments.OnFlashShowed += Reveal;
+        parts.ChestOutLine.Alpha = 0;
+    }
+
+    public event Action? OnRevealed;
+
+    public SmallChestReferenceHolderMono ReferenceHolder { get; }
+
+    public bool IsOpened { get; private set; }
+
+    public void Show() => ReferenceHolder.ChestObject.SetActive(true);
+
+    public void Open()
+    {
+        if (IsOpened)
+        {
+            return;
+        }
+
+        IsOpened = true;
+        ReferenceHolder.ChestOutLine.Alpha = 1;
+        ReferenceHolder.ChestButton.IsInteractable = false;
+        SetOpenForAds(false);
+
+        // A quick player may pick a chest that has not dropped in yet.
+        Show();
+        _animator.SetTrigger(ChestClips.OpenTrigger);
+    }
+
+    public void Reveal()
+    {
+        if (IsOpened && !ReferenceHolder.PanelProduct.IsActive)
+        {
+            ReferenceHolder.PanelProduct.SetActive(true);
+            OnRevealed?.Invoke();
+        }
+    }
+
+    public void SetOpenForAds(bool isForReward) => ReferenceHolder.AdsImage.SetActive(isForReward && !IsOpened);
+
+    public void ChangeIdleAnimation()
+    {
+        if (ReferenceHolder.ChestObject.IsActive)
+        {
+            _animator.SetTrigger(Rng.Pick(ChestClips.MoveTriggers));
+        }
+    }
+}
+
+/// <summary>The parts of one chest's cell.</summary>
+public sealed class SmallChestReferenceHolderMono : Component
+{
+    public required Button ChestButton { get; init; }
+
+    public required Image ChestOutLine { get; init; }
+
+    public required SceneObject ChestObject { get; init; }
+
+    public required SceneObject AdsImage { get; init; }
+
+    /// <summary>Covers the chest once it has given its prize.</summary>
+    public required SceneObject PanelProduct { get; init; }
+
+    public required Transform PrizePlace { get; init; }
+}
