@@ -1,4 +1,5 @@
 using Fendral.Game.Level.Outcome;
+using Fendral.Game.Level.Rope;
 
 namespace Fendral.Game.Objects.Counters;
 
@@ -8,4 +9,34 @@ public interface CounterBalls : Awakable, GameStatusLifecycle
     int NeedAmountOf(ObjectColor color);
 
     Label CounterTextOf(ObjectColor color);
+}
+
+/// <summary>Puts each colour's label on its node, and takes the labels away at the verdict. The judge does the counting.</summary>
+public sealed class CounterBallsImpl(CounterBallsBehaviour view, IReadOnlyList<PointImplView> nodes, Transform levelRoot)
+    : CounterBalls
+{
+    public void Awake()
+    {
+        foreach (var node in nodes.Where(node => node.Color != ObjectColor.None))
+        {
+            var label = CounterTextOf(node.Color);
+            label.Transform.Position = node.Transform.Position;
+            label.ShowUpright($"{NeedAmountOf(node.Color)}", levelRoot);
+            label.Enabled = true;
+        }
+    }
+
+    public int NeedAmountOf(ObjectColor color) => color switch
+    {
+        ObjectColor.Red => view.Record.NeedAmountRedBalls,
+        ObjectColor.Blue => view.Record.NeedAmountBlueBalls,
+        ObjectColor.Yellow => view.Record.NeedAmountYellowBalls,
+        _ => 0,
+    };
+
+    public Label CounterTextOf(ObjectColor color) => view.Labels[color];
+
+    public void OnGameWon(int value) => view.SceneObject.Destroy();
+
+    public void OnGameFailed() => view.SceneObject.Destroy();
 }
