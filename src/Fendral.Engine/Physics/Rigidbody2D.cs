@@ -17,7 +17,15 @@ public sealed class Rigidbody2D : Component
     /// <summary>While this is off the object, with its colliders and joints, takes no part in the physics.</summary>
     public bool IsSimulated { get; set; } = true;
 
-    public float Mass { get; init; } = 1;
+    public float Mass
+    {
+        get;
+        set
+        {
+            field = value;
+            SceneObject?.BodyLink?.NeedsFixtures = true;
+        }
+    } = 1;
 
     public float LinearDamping { get; set; }
 

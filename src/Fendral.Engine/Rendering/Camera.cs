@@ -20,6 +20,9 @@ public sealed class Camera : Component
 
     public float Aspect => (float)Screen.Width / Screen.Height;
 
+    /// <summary>Half the width of the orthographic view.</summary>
+    public float HalfWidth => OrthographicSize * Aspect;
+
     public Sunlight Sunlight { get; set; } = Sunlight.Default;
 
     /// <summary>How meshes look through it. The same object is handed out for as long as nothing changes.</summary>
@@ -36,7 +39,7 @@ public sealed class Camera : Component
 
     private Matrix4x4 Projection => IsOrthographic
         ? Matrix4x4.CreateOrthographicLeftHanded(
-            2 * OrthographicSize * Aspect, 2 * OrthographicSize, NearPlane, FarPlane)
+            2 * HalfWidth, 2 * OrthographicSize, NearPlane, FarPlane)
         : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
             float.DegreesToRadians(FieldOfView), Aspect, NearPlane, FarPlane);
 

@@ -8,6 +8,7 @@ public static class Layers
     public const int Rope = 6;
     public const int Node = 7;
     public const int CaptureArea = 8;
+    public const int Held = 9;
     public const int Swallowed = 10;
     public const int SmallDiamond = 13;
 
@@ -22,6 +23,12 @@ public static class Layers
 
         Physics2D.IgnoreLayerCollision(CaptureArea, CaptureArea);
         Physics2D.IgnoreLayerCollision(CaptureArea, Node);
+
+        // A ball inside a big ball is met by capture areas alone.
+        foreach (var layer in (int[])[Default, Rope, Node, Held, Swallowed])
+        {
+            Physics2D.IgnoreLayerCollision(Held, layer);
+        }
     }
 }
 

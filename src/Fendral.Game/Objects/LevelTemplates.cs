@@ -1,14 +1,22 @@
 using Fendral.Game.Level.Rope;
 using Fendral.Game.Objects.Balks;
 using Fendral.Game.Objects.Balls;
+using Fendral.Game.Objects.BigBalls;
 using Fendral.Game.Objects.BlackHoles;
 using Fendral.Game.Objects.Boxes;
 using Fendral.Game.Objects.Cannons;
+using Fendral.Game.Objects.Colorants;
+using Fendral.Game.Objects.Converters;
+using Fendral.Game.Objects.Counters;
+using Fendral.Game.Objects.CrystalRush;
+using Fendral.Game.Objects.Diamonds;
 using Fendral.Game.Objects.ElectricFrames;
 using Fendral.Game.Objects.Gates;
 using Fendral.Game.Objects.Gloves;
 using Fendral.Game.Objects.IceCubes;
+using Fendral.Game.Objects.Keys;
 using Fendral.Game.Objects.MovingPacks;
+using Fendral.Game.Objects.Multipliers;
 using Fendral.Game.Objects.Obstacles;
 using Fendral.Game.Objects.Saws;
 
@@ -24,6 +32,18 @@ public static class LevelTemplates
         ObstacleTemplate.Block,
         ObstacleTemplate.Round,
         ObstacleTemplate.Cube,
+        KeyTemplate.Key,
+        DiamondTemplate.Small,
+        DiamondTemplate.Big,
+        BigBallTemplate.BigBall,
+        BigBallTemplate.Crusher,
+        MultiplierBallsTemplate.Gate,
+        ColorantTemplate.Pot,
+        FormConverterTemplate.Converter,
+        CounterBallsTemplate.Counter,
+        CrystalRushGeneratorTemplate.Generator,
+        CrystalRushGeneratorTemplate.Diamond,
+        CrystalRushBoxTemplate.Box,
         BoxTemplate.Box,
         GateTemplate.Gate,
         GateTemplate.Half,

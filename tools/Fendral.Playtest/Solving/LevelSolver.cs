@@ -1,5 +1,6 @@
 using Fendral.Engine;
 using Fendral.Game.Level.Building;
+using Fendral.Game.Level.Data;
 using Fendral.Playtest.Finishes;
 
 namespace Fendral.Playtest.Solving;
@@ -39,7 +40,11 @@ public static class LevelSolver
     {
         var level = game.AwaitBoard();
         var ropes = new RopePlayer(game, level, jitter);
-        if (strategy == Strategy.Hints)
+        if (strategy == Strategy.Hints && level.Composition.LevelType == LevelType.CrystalRush)
+        {
+            new RushPlayer(game, level).Play();
+        }
+        else if (strategy == Strategy.Hints)
         {
             ropes.TraceHints();
         }

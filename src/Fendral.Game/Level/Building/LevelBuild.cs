@@ -18,6 +18,9 @@ public sealed class LevelBuild(LevelRoot root, MapBuilder map, LevelServices ser
 
     public LevelServices Services => services;
 
+    /// <summary>Whether this build replaces an earlier attempt at the level.</summary>
+    public bool IsRestart { get; init; }
+
     /// <summary>Every ball as the colour pots see it, spare ones included.</summary>
     public List<BallColor> BallColors { get; } = [];
 

@@ -102,10 +102,11 @@ public sealed class MapBuilderImpl : MapBuilder
     {
         var composition = _services.LevelHolder.CurrentLevelComposition;
         _services.Camera.Transform.Position = composition.CameraPosition;
+        var isRestart = MapParent is not null;
         RemoveLevel();
         var root = LevelRoot.Create(composition);
         MapParent = root.Transform;
-        LevelAssembly.Build(new LevelBuild(root, this, _services));
+        LevelAssembly.Build(new LevelBuild(root, this, _services) { IsRestart = isRestart });
     }
 
     private void RemoveLevel()
