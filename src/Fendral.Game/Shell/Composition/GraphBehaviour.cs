@@ -67,6 +67,7 @@ public sealed class GraphBehaviour(OutsideServices outside) : BaseGraphBehaviour
             services.PackageAds,
             services.AdsManager,
             seams.AttributionSender,
+            devTools.Panel,
             new GameLaunchImpl(services.Analytics, core.Properties),
             settings.Loading,
             play.Manager,

@@ -13,7 +13,7 @@ public sealed class FirstStartTests
     {
         using var game = new GameDriver();
         game.Wait(0.9);
-        Assert.Empty(game.Screen.Controls());
+        Assert.DoesNotContain(game.Screen.Controls(), control => control.Name != "FPS Panel");
 
         game.Wait(5);
         Assert.Equal(["ButtonPlay", "TextRich"], game.Screen.Controls().Select(control => control.Name).Order());

@@ -1,0 +1,34 @@
+namespace Fendral.Game.DevTools.Hooks;
+
+/// <summary>Shows or hides the two overlays, and remembers the choice.</summary>
+public interface DevelopmentPanelOverlaysConfig
+{
+    bool FpsPanelToggleState { get; }
+
+    bool GitHashShaPanelToggleState { get; }
+
+    void ToggleFpsPanel(bool value);
+
+    void ToggleGitHashShaPanel(bool value);
+}
+
+public sealed class DevelopmentPanelOverlaysConfigImpl(SceneObject fpsPanel, SceneObject gitHashLabel)
+    : DevelopmentPanelOverlaysConfig
+{
+    private const string FpsPanelKey = "DevPanel-FpsPanelToggleState";
+    private const string GitHashShaPanelKey = "DevPanel-GitHashShaPanelToggleState";
+
+    public bool FpsPanelToggleState => Stored.Flag(FpsPanelKey, fallback: true);
+
+    public bool GitHashShaPanelToggleState => Stored.Flag(GitHashShaPanelKey, fallback: true);
+
+    public void ToggleFpsPanel(bool value) => Toggle(fpsPanel, FpsPanelKey, value);
+
+    public void ToggleGitHashShaPanel(bool value) => Toggle(gitHashLabel, GitHashShaPanelKey, value);
+
+    private static void Toggle(SceneObject overlay, string key, bool isShown)
+    {
+        Preferences.SetInt(key, isShown ? 1 : 0);
+        overlay.SetActive(isShown);
+    }
+}

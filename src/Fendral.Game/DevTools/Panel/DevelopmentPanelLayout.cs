@@ -1,0 +1,60 @@
+using Fendral.Game.Shell.Screens.Kit;
+
+namespace Fendral.Game.DevTools.Panel;
+
+/// <summary>The look of the developer panel. Players never see it, so it speaks English only.</summary>
+public static class DevelopmentPanelLayout
+{
+    /// <summary>Over every screen of the game.</summary>
+    public const int SortingOrder = Canvas.InterfaceOrder + 50;
+
+    private const float WideButton = 720;
+    private const float ButtonHeight = 120;
+    private const float StepButtonPitch = 185;
+
+    private static readonly int[] Steps = [-10, -1, 1, 10];
+
+    public static Template Template { get; } = Template.ForInterface("DevelopmentPanel", Build);
+
+    private static void Build(RectTransform root)
+    {
+        root.Stretch().Add(new Canvas { IsScreenSpace = true, SortingOrder = SortingOrder });
+        root.AddImage("Dim", Sprite.Solid).Stretch().Blocking().Tinted(Theme.Night.WithAlpha(0.7f));
+        var panel = root.AddPanel("Panel", 920, 1340);
+        panel.AddRibbon("Ribbon", "Developer", 680).Root.At(Anchor.Top, y: -10);
+        var radioButtons = AddWell(panel, "LevelSets", y: 75).AddChild("RadioButtons").At(0, 48);
+        var overlays = AddWell(panel, "Overlays", y: -175);
+        root.Add(new DevelopmentPanelView
+        {
+            Group = root.Add(new CanvasGroup()),
+            CurrentLevelText = panel.AddLabel("CurrentLevel", "", TextStyle.Heading).At(0, 510),
+            StatusText = panel.AddLabel("Status", "", TextStyle.Body with { Wraps = false }, 34).At(0, 435),
+            LevelButtons = [.. Steps.Select((step, place) => (AddStepButton(panel, step, place), step))],
+            RadioButtonsParent = radioButtons,
+            FpsPanelToggle = AddToggle(overlays, "FpsPanelToggle", "Frame rate", y: 48),
+            GitShaHashToggle = AddToggle(overlays, "GitShaHashToggle", "Build hash", y: -48),
+            ButtonUnlockProducts = panel
+                .AddButton("ButtonUnlockProducts", ButtonStyle.Offer, "Unlock all skins", null, WideButton, ButtonHeight)
+                .At(0, -385),
+            ButtonRestartScene = panel
+                .AddButton("ButtonRestartScene", ButtonStyle.Main, "Restart scene", null, WideButton, ButtonHeight)
+                .At(0, -530),
+            ButtonBack = panel.AddCloseButton("ButtonDevelopmentBack"),
+            IsShown = false,
+        });
+    }
+
+    private static RectTransform AddWell(RectTransform panel, string name, float y) =>
+        panel.AddImage(name, Theme.Well).At(0, y).Sized(790, 226).RectTransform;
+
+    private static Button AddStepButton(RectTransform panel, int step, int place) => panel
+        .AddButton($"ButtonLevel{step:+0;-0}", ButtonStyle.Plain, $"{step:+0;-0}", width: 168, height: ButtonHeight)
+        .At((place - (Steps.Length - 1) / 2f) * StepButtonPitch, 300);
+
+    private static CheckBox AddToggle(RectTransform parent, string name, string caption, float y)
+    {
+        var toggle = CheckBox.AddToggle(parent, name, caption);
+        toggle.Button.At(0, y);
+        return toggle;
+    }
+}
