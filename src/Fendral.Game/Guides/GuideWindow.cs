@@ -14,10 +14,10 @@ public static class GuideWindow
 
     public static readonly Template Template = Template.ForInterface(Name, root =>
     {
-        root.Sized(1120, 310);
+        root.Sized(1190, 310);
         var panel = root.AddImage("Panel", Theme.Panel).Stretch().Playing(Clips.PopIn).RectTransform;
         panel.AddIcon("Owl", Owl, 290).At(Anchor.Left, 135, 28).Playing(Sway);
-        panel.AddLabel("Text", "", TextStyle.Heading with { Wraps = true }, 54)
+        panel.AddLabel("Text", "", TextStyle.Heading with { Wraps = true }, 52)
             .Stretch(left: 270, right: 54, top: 34, bottom: 54);
     });
 }

@@ -9,6 +9,9 @@ namespace Fendral.Game.Level;
 /// <summary>The flow of a level: it turns the verdict into screens and bookkeeping, and leads out of the level.</summary>
 public interface GameManager : Awakable
 {
+    /// <summary>The player moves on from the level, by whatever way.</summary>
+    event Action? LevelPassed;
+
     /// <summary>Goes on after a win, straight from the level-complete screen or once a chest has been closed.</summary>
     void NextLevel();
 }
@@ -44,6 +47,8 @@ public sealed class GameManagerImpl : GameManager
         Fail,
         Final,
     }
+
+    public event Action? LevelPassed;
 
     public required GameManagerView View { private get; init; }
 
@@ -158,6 +163,7 @@ public sealed class GameManagerImpl : GameManager
         }
 
         Properties.SelectedLevel = 0;
+        LevelPassed?.Invoke();
     }
 
     private void NeedExitOnLevelMap(bool showMap)

@@ -10,6 +10,8 @@ namespace Fendral.Game.Level.Eraser;
 /// <summary>The eraser: its button freezes and dims the board, and a tap then removes one object from the level for good.</summary>
 public interface ErasingRubber : Awakable
 {
+    bool IsOpen { get; }
+
     /// <summary>Gives one eraser back.</summary>
     void RestoreAmountErasingRubber();
 }
@@ -34,7 +36,8 @@ public sealed class ErasingRubberImpl(
     private RectTransform? _buttons;
     private SceneObject? _rubber;
     private SceneObject? _smoke;
-    private bool _isOpen;
+
+    public bool IsOpen { get; private set; }
 
     private GameProperties Properties => services.Properties;
 
@@ -79,8 +82,8 @@ public sealed class ErasingRubberImpl(
             return;
         }
 
-        SetOpen(!_isOpen);
-        if (_isOpen)
+        SetOpen(!IsOpen);
+        if (IsOpen)
         {
             analytics.EraserClicked(Properties.Level);
         }
@@ -88,7 +91,7 @@ public sealed class ErasingRubberImpl(
 
     private void CloseIfOpen()
     {
-        if (_isOpen)
+        if (IsOpen)
         {
             SetOpen(false);
         }
@@ -96,7 +99,7 @@ public sealed class ErasingRubberImpl(
 
     private void SetOpen(bool isOpen)
     {
-        _isOpen = isOpen;
+        IsOpen = isOpen;
         _targets.ForEach(target => target.SetOpen(isOpen));
         background.Blackout.SetActive(isOpen);
     }

@@ -12,6 +12,8 @@ public interface Hint : Awakable
 
     Material HintMaterial { get; }
 
+    Color Color { get; }
+
     /// <summary>One step of the line's pulse.</summary>
     void AnimateLine();
 
@@ -46,6 +48,8 @@ public sealed class HintImpl(Transform parent, HintObjectState record, Material 
 
     public Material HintMaterial => material;
 
+    public Color Color => record.ButtonColor.ToColor();
+
     public void Awake()
     {
         HintSceneObject.SetActive(false);
@@ -63,7 +67,7 @@ public sealed class HintImpl(Transform parent, HintObjectState record, Material 
         _line.Alpha += (_isDecreasing ? -SpeedAnimateLine : SpeedAnimateLine) * Time.DeltaTime;
     }
 
-    public void RestoreColorLine() => _line.Color = record.ButtonColor.ToColor();
+    public void RestoreColorLine() => _line.Color = Color;
 }
 
 public interface HintHolder

@@ -97,6 +97,8 @@ public static class GameScene
         // The level's own controls and tutorials.
         StartScreenLayout.Build(screens, texts);
         GameScreenLayout.Build(screens);
+        GuideScreenBehaviour.AddTo(screens);
+        screens.AddGroup(GuideStage.CursorParentName);
 
         // The results.
         FailScreenLayout.Build(screens, texts);

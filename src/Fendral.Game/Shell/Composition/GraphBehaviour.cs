@@ -48,7 +48,7 @@ public sealed class GraphBehaviour(OutsideServices outside) : BaseGraphBehaviour
         var play = new LevelPlayGroup(core, services, levelData, feedback, screens, chests, missions, hub, finishes);
         var meters = new MetersGroup(core, levelData, seams, topBar, screens, levelComplete, hub, play);
         var tools = new ToolsGroup(core, levelData, seams, screens, hub, play);
-        var guides = new GuidesGroup(core, levelData, seams, screens, hub, play, tools);
+        var guides = new GuidesGroup(core, seams, screens, play, tools);
         var levelMap = new LevelMapGroup(core, services, seams, mapScreen, getLives, play);
         var lives = new LivesGroup(core, seams, screens, mapScreen, getLives, hub);
 
@@ -86,6 +86,7 @@ public sealed class GraphBehaviour(OutsideServices outside) : BaseGraphBehaviour
             // Only the objects above this one can tell that it is the first run.
             core.Properties,
             meters.RestartButtonsPresenter,
+            guides.Controller,
 
             mapScreen.Screen,
             levelMap.Builder,

@@ -1,16 +1,20 @@
+using Fendral.Game.Guides;
+
 namespace Fendral.Game.Shell.Composition;
 
 /// <summary>The tutorials inside levels.</summary>
 public sealed class GuidesGroup
 {
-    public GuidesGroup(
-        CoreGroup core,
-        LevelDataGroup levelData,
-        SeamsGroup seams,
-        ScreensGroup screens,
-        HubGroup hub,
-        LevelPlayGroup play,
-        ToolsGroup tools)
+    public GuidesGroup(CoreGroup core, SeamsGroup seams, ScreensGroup screens, LevelPlayGroup play, ToolsGroup tools)
     {
+        var stage = new GuideStage(core.Root.RequireComponent<GameGuideControllerView>(), core.Screens, tools.Background);
+        var context = new GuideContext(stage, seams.Texts, play.MapBuilder, play.Level);
+        Controller = new GameGuideControllerImpl(context, play.Manager, play.Status, screens.Game)
+        {
+            Hints = tools.Hints,
+            Eraser = tools.Eraser,
+        };
     }
+
+    public GameGuideController Controller { get; }
 }

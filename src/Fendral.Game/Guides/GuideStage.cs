@@ -1,0 +1,93 @@
+using Fendral.Game.Level.Effects;
+
+namespace Fendral.Game.Guides;
+
+/// <summary>The hand, the window and the dimming, which all the tutorials of a scene share.</summary>
+public sealed class GuideStage
+{
+    /// <summary>The place among the screens for the hand: over the level's buttons, and under every popup.</summary>
+    public const string CursorParentName = "GuideCursorParent";
+
+    private const float WindowScale = 0.8f;
+
+    private readonly SceneObject _cursor;
+    private readonly Animator _animator;
+    private readonly SceneObject _window;
+    private readonly Label _text;
+    private readonly GuideScreenView _overlay;
+    private readonly BackgroundTheme _background;
+    private int? _formerBlackoutOrder;
+
+    public GuideStage(GameGuideControllerView view, Transform screens, BackgroundTheme background)
+    {
+        _background = background;
+        _overlay = screens.RequireChildAndComponent<GuideScreenView>(GuideScreenBehaviour.ObjectName);
+        _overlay.OnPointerDownAction += HideWindowGuideOnTap;
+
+        _cursor = view.CursorTemplate.Instantiate(screens.RequireChild(CursorParentName));
+        _animator = _cursor.RequireComponent<Animator>();
+        _cursor.SetActive(false);
+
+        _window = view.GuideWindowTemplate.Instantiate(screens);
+        _window.Transform.LocalScale = new Vector3(WindowScale);
+        _window.Transform.SiblingIndex = 0;
+        _text = _window.GetInChildren<Label>() ?? throw RuntimeUtils.LogAndCrash("The guide window has no label");
+        _window.SetActive(false);
+    }
+
+    /// <param name="trigger">A gesture of <see cref="GuideCursor"/>. Without one the hand just points.</param>
+    /// <param name="angle">How far the hand is turned from pointing upwards.</param>
+    public void ShowCursor(Vector2 position, string? trigger = null, float angle = 0)
+    {
+        SwitchOnAfresh(_cursor);
+        PlaceCursor(position);
+        _cursor.Transform.LocalAngle = angle;
+        if (trigger is not null)
+        {
+            _animator.SetTrigger(trigger);
+        }
+    }
+
+    public void PlaceCursor(Vector2 position) => _cursor.Transform.Position = position.WithZ();
+
+    public void HideCursor() => _cursor.SetActive(false);
+
+    /// <param name="height">The world y of the window's middle.</param>
+    public void ShowWindow(float height, string text)
+    {
+        SwitchOnAfresh(_window);
+        _text.Text = text;
+        _window.Transform.Position = new Vector3(0, height, 0);
+        _overlay.SceneObject.SetActive(true);
+    }
+
+    public void HideWindowGuideOnTap()
+    {
+        _window.SetActive(false);
+        _overlay.SceneObject.SetActive(false);
+    }
+
+    public void ShowBlackout(int sortingOrder)
+    {
+        _formerBlackoutOrder ??= _background.BlackoutSpriteRenderer.SortingOrder;
+        _background.BlackoutSpriteRenderer.SortingOrder = sortingOrder;
+        _background.Blackout.SetActive(true);
+    }
+
+    /// <summary>The sheet returns to its place, or it would dim the lines of a later hint.</summary>
+    public void HideBlackout()
+    {
+        _background.Blackout.SetActive(false);
+        if (_formerBlackoutOrder is { } order)
+        {
+            _background.BlackoutSpriteRenderer.SortingOrder = order;
+            _formerBlackoutOrder = null;
+        }
+    }
+
+    private static void SwitchOnAfresh(SceneObject animated)
+    {
+        animated.SetActive(false);
+        animated.SetActive(true);
+    }
+}

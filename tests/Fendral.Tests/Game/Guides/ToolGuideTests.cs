@@ -1,0 +1,120 @@
+using Fendral.Playtest;
+using Fendral.Playtest.Solving;
+using Fendral.Tests.Game.Level;
+using static Fendral.Tests.Game.Guides.GuideSight;
+
+namespace Fendral.Tests.Game.Guides;
+
+public class ToolGuideTests
+{
+    private const string AskForHint = "Tap the button to use a hint";
+    private const string AskForEraser = "Select an ERASER";
+    private const string AskForObstacle = "Tap an obstacle";
+
+    private static readonly Vector2 Post = new(2, 3);
+    private static readonly string Board =
+        Boards.Json(more: """ "obstacles": [{ "at": [[2, 3], [-2, 3]], "scale": 0.4, "uuid": "post" }] """);
+
+    [Fact]
+    public void The_taught_hint_is_free_however_often_the_level_is_restarted()
+    {
+        using var game = Restarted("HintGuide");
+        game.Tap("ButtonRestart");
+        Assert.True(game.Sees(AskForHint));
+
+        game.Tap("ButtonHint");
+
+        Assert.True(game.Sees("Dotted line"));
+        Assert.Single(Lines);
+        Assert.Null(Dimming);
+        Assert.Equal(-2.5f, Hand!.Value.Y, 0.01f);
+        Assert.Equal(2, game.StoredInt("AmountHints"));
+    }
+
+    [Fact]
+    public void Drawing_without_the_hint_shows_the_lines_for_nothing()
+    {
+        using var game = Restarted("HintGuide");
+
+        game.Drag(new(0, -2.5f), new(0.4f, -2.5f));
+
+        Assert.True(IsClear);
+        Assert.Single(Lines);
+        Assert.Equal(2, game.StoredInt("AmountHints"));
+    }
+
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(0, 1)]
+    public void Pressing_the_taught_eraser_earns_at_most_the_one_it_takes_and_erasing_is_free(int owned, int left)
+    {
+        using var game = Restarted("EraserRubberGuide", more: ("AmountRubbers", owned));
+        game.Tap("ButtonRestart");
+        for (var presses = 0; presses < 4 || !game.CanTap("EraserButton"); presses++)
+        {
+            game.Tap("ButtonEraser");
+            Assert.True(game.Sees(game.CanTap("EraserButton") ? AskForObstacle : AskForEraser));
+        }
+
+        game.Click(Post);
+
+        Assert.True(IsClear);
+        Assert.Contains("post-1", game.StoredString("ErasedObjects"));
+        Assert.Equal(left, game.StoredInt("AmountRubbers"));
+    }
+
+    [Theory]
+    [InlineData("HintGuide", 0)]
+    [InlineData("EraserRubberGuide", 0)]
+    [InlineData("HintGuide", 95)]
+    public void A_tool_is_unlocked_on_moving_on_also_by_way_of_a_chest(string flag, int chestProgress)
+    {
+        using var game = Restarted(flag, more: ("ChestBoxProgress", chestProgress));
+        Assert.Equal(Verdict.Won, game.Solve());
+        Assert.Equal(0, game.StoredInt(flag));
+
+        game.Tap("ButtonNextLevel", "ButtonNoThanks");
+        if (chestProgress > 0)
+        {
+            game.Wait(3);
+            game.Tap("ButtonNoThanks", "ButtonPickUp");
+        }
+
+        game.WaitUntil(() => game.StoredInt("Level") == 12);
+        Assert.Equal(1, game.StoredInt(flag));
+    }
+
+    [Fact]
+    public void The_eraser_is_not_taught_in_the_first_ten_levels()
+    {
+        using var game = Restarted("EraserRubberGuide", level: 9);
+
+        Assert.True(IsClear);
+    }
+
+    [Theory]
+    [InlineData("""{ "balls": [{ "at": [0, 0] }] }""")]
+    [InlineData($$"""{ {{Boards.Node}} }""")]
+    public void The_hint_is_not_taught_where_there_is_nothing_to_hint_at(string board)
+    {
+        using var game = Restarted("HintGuide", board);
+
+        Assert.True(IsClear);
+    }
+
+    private static GameDriver Restarted(
+        string unlearnt, string? board = null, int level = 11, (string Key, int Value)? more = null)
+    {
+        var setup = new GameSetup { Stored = { [unlearnt] = 0, ["AmountHints"] = 2, ["AmountRubbers"] = 2 } };
+        if (more is var (key, value))
+        {
+            setup.Stored[key] = value;
+        }
+
+        var game = new GameDriver(setup.OnBoard(board ?? Board, level));
+        game.AwaitBoard();
+        Assert.True(IsClear);
+        game.Tap("ButtonRestart");
+        return game;
+    }
+}
