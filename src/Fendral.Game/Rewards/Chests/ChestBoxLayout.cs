@@ -7,7 +7,7 @@ using static Fendral.Game.Shell.Screens.PresetElement;
 
 namespace Fendral.Game.Rewards.Chests;
 
-/// <summary>Builds the chest box's screen: a title, the chest with room above it for the prize, and the buttons.</summary>
+/// <summary>Builds the chest box's screen: a title, room for the prize to rise, the chest, the buttons.</summary>
 public static class ChestBoxLayout
 {
     public const string ScreenName = "ChestBoxScreen";

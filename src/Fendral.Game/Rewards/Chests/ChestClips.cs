@@ -21,13 +21,15 @@ public static class ChestClips
     public static AnimatorController Controller { get; } = new AnimatorController("Fall", Fall(), then: Idle)
         .State(Idle, AnimationClip.Still)
         .State("Opening", Opening())
-        .State("Hop", new AnimationClip(MoveSeconds).Y(Model, (0, 0), (0.2f, 5), (MoveSeconds, 0)), then: Idle)
-        .State("Sway", new AnimationClip(MoveSeconds).Angle(Model, (0, 0), (0.15f, 2), (0.3f, -2), (MoveSeconds, 0)), Idle)
-        .State("Swell", new AnimationClip(MoveSeconds).Scale(Model, (0, 1), (0.2f, 1.03f), (MoveSeconds, 1)), Idle)
+        .State("Hop", Move().Y(Model, (0, 0), (0.2f, 5), (MoveSeconds, 0)), then: Idle)
+        .State("Sway", Move().Angle(Model, (0, 0), (0.15f, 2), (0.3f, -2), (MoveSeconds, 0)), then: Idle)
+        .State("Swell", Move().Scale(Model, (0, 1), (0.2f, 1.03f), (MoveSeconds, 1)), then: Idle)
         .OnTrigger(OpenTrigger, "Opening")
         .OnTrigger(MoveTriggers[0], "Hop", from: Idle)
         .OnTrigger(MoveTriggers[1], "Sway", from: Idle)
         .OnTrigger(MoveTriggers[2], "Swell", from: Idle);
+
+    private static AnimationClip Move() => new(MoveSeconds);
 
     private static AnimationClip Fall() => new AnimationClip(0.5f)
         .Y(Model, (0, 150), (LandsAt, 0, Ease.In), (0.32f, -12), (0.5f, 0))

@@ -111,10 +111,12 @@ public static class ChestRoomLayout
 
     private static RectTransform AddKeys(RectTransform panel)
     {
-        var keys = panel.AddImage("Keys", ButtonStyle.Plain.Face).At(Anchor.Bottom, y: 8).Sized(400, 132).RectTransform;
+        var frame = panel.AddImage("KeysFrame", Theme.Capsule).Tinted(Theme.Violet).RectTransform;
+        frame.At(Anchor.Bottom, y: 18).Sized(410, 128);
+        var keys = frame.AddImage("Keys", Theme.Capsule).Tinted(Theme.Night).Stretch(10, 10, 10, 10).RectTransform;
         for (var key = 0; key < KeysPanelImpl.MaxKeys; key++)
         {
-            keys.AddIcon("Key", Icons.Key, 96).At((key - 1) * 108, 8);
+            keys.AddIcon("Key", Icons.Key, 90).At((key - 1) * 108, 0);
         }
 
         return keys;

@@ -3,7 +3,7 @@ using Fendral.Game.Shop.Catalogue;
 
 namespace Fendral.Game.Rewards.Prizes;
 
-/// <summary>Draws a screen's prizes. Each one's picture is made under the parent, where its crystals start too.</summary>
+/// <summary>Draws a screen's prizes. A picture is made under the parent, where crystals start too.</summary>
 public interface PrizeGetter
 {
     /// <summary>A specified skin that the player lacks, or else the default product.</summary>
