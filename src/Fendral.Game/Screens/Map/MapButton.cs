@@ -14,6 +14,7 @@ public sealed class MapButton : Component
     private static readonly Sprite PassedLevelSprite = new("map/level-passed");
     private static readonly Sprite NotPassedLevelSprite = new("map/level-locked");
     private static readonly Sprite CrystalRushLevelSprite = new("map/level-rush");
+    private static readonly Sprite DeactivateStarSprite = new("map/star-empty");
 
     private static readonly AnimationClip Loading =
         new AnimationClip(1, loops: true).Angle("", (0, 0), (1, -360, Ease.Linear));
@@ -56,7 +57,7 @@ public sealed class MapButton : Component
         RewardRestartImage.SceneObject.SetActive(true);
         foreach (var (index, star) in Stars.Index())
         {
-            star.Sprite = index < amountStars ? Icons.Star : Icons.StarEmpty;
+            star.Sprite = index < amountStars ? Icons.Star : DeactivateStarSprite;
             star.SceneObject.SetActive(true);
         }
     }
@@ -85,7 +86,7 @@ public sealed class MapButton : Component
     /// <param name="side">-1, 0 or 1: the stars fan out over the button.</param>
     private static Image AddStar(RectTransform root, string name, int side)
     {
-        var star = root.AddIcon(name, Icons.StarEmpty, side == 0 ? 66 : 56).At(side * 52, side == 0 ? 84 : 64);
+        var star = root.AddIcon(name, DeactivateStarSprite, side == 0 ? 66 : 56).At(side * 52, side == 0 ? 84 : 64);
         star.Transform.LocalAngle = side * -20;
         return star.Hidden();
     }

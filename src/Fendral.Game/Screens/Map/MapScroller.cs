@@ -40,9 +40,11 @@ public sealed class MapScroller
 
     public void FocusOnCurrentLevel()
     {
-        // The button can only come to the middle once there is map on both sides of it.
-        Extend();
         _scroll.StopMovement();
+        _scroll.Offset += WayBack;
+
+        // The button can only come right to the middle once there is map on both sides of it.
+        Extend();
         _scroll.Offset += WayBack;
         OnScrolled();
     }
