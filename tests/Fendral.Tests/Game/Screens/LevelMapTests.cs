@@ -7,6 +7,7 @@ using Fendral.Game.Screens.Map;
 using Fendral.Game.Shell;
 using Fendral.Game.Shell.Screens.Kit;
 using Fendral.Playtest.Solving;
+using Fendral.Tests.Game.Level;
 
 namespace Fendral.Tests.Game.Screens;
 
@@ -32,7 +33,6 @@ public sealed class LevelMapTests
         game.Solve();
         game.Tap("ButtonNoThanks");
         game.Expect(Tutorial, seconds: 20);
-        DismissPopups(game);
 
         var height = HeightOf(6);
         game.Drag(new Vector2(2, 2), new Vector2(2, -2));
@@ -50,7 +50,8 @@ public sealed class LevelMapTests
     [InlineData("abandoned")]
     public void AReplayLeavesTheStoredLevelAlone(string outcome)
     {
-        using var game = OpenMap(12);
+        var strays = outcome == "skipped" ? """{ "at": [[2.2, 3], [1.5, 3], [0.8, 3]] }""" : "";
+        using var game = OpenMap(12, new() { Assets = { [Campaign.FileOf(3)] = Boards.Json(strays) } });
         Turn(game, notches: -7);
         game.Tap("Level3");
         Assert.Equal(3, PlayedLevel(game));
@@ -61,15 +62,10 @@ public sealed class LevelMapTests
             game.WaitUntil(() => game.CanTap("Level12"));
             game.Tap("ButtonPlay");
         }
-        else if (outcome == "won")
-        {
-            game.Solve();
-            game.Tap("ButtonNoThanks");
-        }
         else
         {
-            CatchNothing(game);
-            game.Tap("SkipButton");
+            game.Solve();
+            game.Tap(outcome == "won" ? "ButtonNoThanks" : "SkipButton");
         }
 
         game.WaitUntil(() => game.StoredInt("SelectedLevel") == 0);
@@ -132,7 +128,11 @@ public sealed class LevelMapTests
     [Fact]
     public void ReplaysWaitForAnAdAndArePaidWithOne()
     {
-        using var game = OpenMap(61, new() { RemoteConfig = { ["ads_disabled"] = "false" } });
+        using var game = new GameDriver(new GameSetup { RemoteConfig = { ["ads_disabled"] = "false" } }.AtLevel(61));
+        game.AwaitBoard();
+        game.Tap("LevelMapButton");
+        game.WaitUntil(() => game.CanTap("Level59"));
+
         game.AdNetwork.FailsToLoad = true;
         game.WaitUntil(() => !game.CanTap("Level59"));
         Assert.True(Stop(59).RewardArrow.IsRunning);
@@ -196,11 +196,9 @@ public sealed class LevelMapTests
         setup = (setup ?? new GameSetup()).AtLevel(level);
         setup.Stored["ShowLevelMap"] = 1;
         var game = new GameDriver(setup);
-        DismissPopups(game);
+        game.WaitUntil(() => game.CanTap("ButtonPlay"));
         return game;
     }
-
-    private static void DismissPopups(GameDriver game) => game.WaitUntil(() => game.CanTap("ButtonPlay"));
 
     private static MapButton Stop(int level) => Stops.Single(stop => stop.LevelNumber == level);
 
@@ -217,11 +215,5 @@ public sealed class LevelMapTests
         game.AwaitBoard();
         var label = Scene.Find("ReusableUI")!.Transform.Find("TextLevelNumber")!.SceneObject.Get<Label>()!;
         return int.Parse(label.Text.Split(' ')[^1]);
-    }
-
-    private static void CatchNothing(GameDriver game)
-    {
-        var node = Scene.FindAll<Fendral.Game.Level.Rope.PointBehaviour>().First().Transform.Position.XY();
-        game.Drag(node, node + new Vector2(0.5f, 0), node + new Vector2(0.5f, 0.3f));
     }
 }
