@@ -56,7 +56,8 @@ public sealed class LevelMapImpl(
         _results = properties.LevelStatusList;
         if (level >= _results.Count)
         {
-            _results.AddRange(Enumerable.Repeat(LevelsStatus.Empty with { LevelNumber = level }, level - _results.Count));
+            var placeholder = LevelsStatus.Empty with { LevelNumber = level };
+            _results.AddRange(Enumerable.Repeat(placeholder, level - _results.Count));
             properties.LevelStatusList = _results;
         }
     }

@@ -4,7 +4,7 @@ using static Fendral.Game.Screens.Map.LevelMapComposition;
 
 namespace Fendral.Game.Screens.Map;
 
-/// <summary>Lays the map's sections into the scroll view: first those round the stored level, then more on demand.</summary>
+/// <summary>Lays sections into the scroll view: first those round the stored level, then more on demand.</summary>
 public interface LevelMapBuilder : Awakable
 {
     /// <summary>Raised after the first build.</summary>

@@ -19,7 +19,7 @@ public interface LevelMapScreen : Awakable
     /// <summary>Shows the life pips, or with no lives left the countdown.</summary>
     void CheckLifePanel();
 
-    /// <summary>The map keeps the level's top bar out of sight, except while the shop needs its crystal counter.</summary>
+    /// <summary>The map hides the level's top bar, except while the shop needs its crystal counter.</summary>
     void SetCoveredByShop(bool isCovered);
 }
 

@@ -19,6 +19,7 @@ public static class LevelMapScreenLayout
     private const float PanelLip = 7;
 
     private static readonly Sprite Bar = new("map/bar") { Border = new Vector2(70) };
+    private static readonly Sprite Gear = new("map/gear");
 
     private static readonly AnimatorController Curtain =
         new AnimatorController("Open", new AnimationClip(0.3f).Alpha("Curtain", (0, 1), (0.3f, 0)))
@@ -58,7 +59,7 @@ public static class LevelMapScreenLayout
             ButtonDailyMission =
                 AddMenuButton(bottom, "ButtonDailyMission", Icons.Missions, texts.DailyMissions, -InnerMenuX),
             ButtonRating = AddMenuButton(bottom, "ButtonRating", Icons.Ranking, texts.Rating, InnerMenuX),
-            ButtonSettings = AddMenuButton(bottom, "ButtonSettings", new Sprite("map/gear"), texts.Settings, OuterMenuX),
+            ButtonSettings = AddMenuButton(bottom, "ButtonSettings", Gear, texts.Settings, OuterMenuX),
         });
     }
 

@@ -81,7 +81,8 @@ public sealed class MapButton : Component
 
     private static bool IsCrystalRush(int level) => level % CrystalRushPeriod == 0;
 
-    private static Sprite FaceOf(int level, Sprite ordinary) => IsCrystalRush(level) ? CrystalRushLevelSprite : ordinary;
+    private static Sprite FaceOf(int level, Sprite ordinary) =>
+        IsCrystalRush(level) ? CrystalRushLevelSprite : ordinary;
 
     /// <param name="side">-1, 0 or 1: the stars fan out over the button.</param>
     private static Image AddStar(RectTransform root, string name, int side)

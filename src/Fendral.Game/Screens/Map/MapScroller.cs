@@ -21,7 +21,10 @@ public sealed class MapScroller
     private Routine? _move;
 
     public MapScroller(
-        LevelMapBuilder builder, LevelMapScreenReferenceHolderMono references, Transform currentLevel, WaitingView waiting)
+        LevelMapBuilder builder,
+        LevelMapScreenReferenceHolderMono references,
+        Transform currentLevel,
+        WaitingView waiting)
     {
         (_builder, _currentLevel, _waiting) = (builder, currentLevel, waiting);
         (_scroll, _returnButton) = (references.BackGroundScrollRect, references.ButtonReturnCurrentLevel);
