@@ -5,9 +5,9 @@ public static class CrystalRushBoxTemplate
 {
     public const string FinalAnimation = "FinalAnimation";
 
-    private const float HalfMouth = 0.95f;
+    private const float HalfMouth = 1.05f;
     private const float HalfShut = 0.14f;
-    private const float NetDepth = 1.85f;
+    private const float NetDepth = 2.1f;
     private const float ClosingTime = 0.7f;
 
     /// <summary>One more than a multiple of twelve, so that both the catch area and the mesh come out even.</summary>
@@ -30,11 +30,11 @@ public static class CrystalRushBoxTemplate
         AddHoop(box.AddChild("Hoop"));
         AddKnob(box, "LeftPoint", side: -1, beads[0]);
         AddKnob(box, "RightPoint", side: 1, beads[^1]);
-        var grip = box.AddChild("Grip", new Vector2(0, -1));
+        var grip = box.AddChild("Grip", new Vector2(0, -1.3f));
         grip.Add(new CrystalRushGrip(box.Add(new CrystalRushBoxBehaviour
         {
             Rigidbody = box.Add(new Rigidbody2D { Kind = BodyKind.Kinematic }),
-            Grip = grip.Add(new BoxCollider2D { Size = new Vector2(4.4f, 4), IsTrigger = true }),
+            Grip = grip.Add(new BoxCollider2D { Size = new Vector2(4.9f, 4.6f), IsTrigger = true }),
             CatchArea = box.Add(new PolygonCollider2D { IsTrigger = true }),
             Animator = box.Add(new Animator(Controller)),
             RopePointsParent = net.Transform,
@@ -45,7 +45,7 @@ public static class CrystalRushBoxTemplate
     /// <summary>Diamonds fall in front of its far half and behind its near half.</summary>
     private static void AddHoop(SceneObject hoop)
     {
-        var size = new Vector2(2.1f, 0.525f);
+        var size = new Vector2(2.32f, 0.58f);
         hoop.Add(new SpriteRenderer { Sprite = new Sprite("rush/hoop-far"), Size = size, SortingOrder = Orders.Obstacle });
         hoop.Add(new SpriteRenderer { Sprite = new Sprite("rush/hoop-near"), Size = size, SortingOrder = Orders.Ball + 1 });
     }
@@ -69,7 +69,7 @@ public static class CrystalRushBoxTemplate
             var place = Angles.Direction(180 + 180f * i / (BeadCount - 1)) * new Vector2(HalfMouth, NetDepth);
             var bead = net.AddChild("NetPoint", place);
             bead.Layer = Layers.Rope;
-            bead.Add(new CircleCollider2D { Radius = 0.1f, Friction = 0.3f });
+            bead.Add(new CircleCollider2D { Radius = 0.1f });
             bead.Add(new HingeJoint2D { ConnectedBody = i > 0 ? beads[i - 1] : null });
             beads[i] = bead.Add(new Rigidbody2D { Mass = 0.1f, GravityScale = 1, AngularDamping = 5 });
         }

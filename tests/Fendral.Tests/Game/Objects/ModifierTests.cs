@@ -1,0 +1,83 @@
+using Fendral.Engine;
+using Fendral.Engine.Ui;
+using Fendral.Game.Level.Data;
+using Fendral.Game.Objects.Balls;
+using Fendral.Playtest.Solving;
+using Fendral.Tests.Game.Level;
+
+namespace Fendral.Tests.Game.Objects;
+
+public class ModifierTests
+{
+    private const string Bubble = """
+        "bigBalls": [{ "at": [0, 0.5], "id": 1 }], "balls": [{ "at": [[-0.2, 0.5], [0.2, 0.5], [0, 0.85]], "bigBall": 1 }]
+        """;
+
+    private const string RedBalls = $$""" "balls": [{{Boards.Inside}}] """;
+    private const string BlueCubes = """ "balls": [{ "at": [[-0.3, 0.5], [0.3, 0.5]], "color": "Blue", "form": "Cube" }] """;
+    private const string BlueBalls = """ "balls": [{ "at": [[-0.3, 0.5], [0.3, 0.5]], "color": "Blue" }] """;
+    private const string Across = """ "at": [0, -0.8], "scale": [2.6, 1] """;
+
+    [Theory]
+    [InlineData("Red", Bubble, """ "crushers": [{ "at": [0, -0.8] }] """, Verdict.Won)]
+    [InlineData("Red", Bubble, """ "crushers": [{ "at": [0, -0.8] }], "mirror": "Vertical" """, Verdict.Won)]
+    [InlineData("Red", Bubble, """ "crushers": [{ "at": [2, -0.8] }] """, Verdict.Failed)]
+    [InlineData("Blue", RedBalls, """ "pots": [{ "at": [0, 1], "color": "Blue" }] """, Verdict.Won)]
+    [InlineData("Blue", RedBalls, """ "pots": [{ "at": [0, 3], "color": "Blue" }] """, Verdict.Failed)]
+    [InlineData("Red", RedBalls, """ "pots": [{ "at": [0, 1], "color": "Yellow" }] """, Verdict.Failed)]
+    [InlineData("Blue", BlueCubes, $$""" "converters": [{ {{Across}} }] """, Verdict.Won)]
+    [InlineData("Blue", BlueCubes, """ "converters": [{ "at": [0, 3] }] """, Verdict.Failed)]
+    [InlineData("Blue", BlueBalls, $$""" "converters": [{ {{Across}}, "result": "Cube" }] """, Verdict.Failed)]
+    [InlineData("Red", RedBalls, """ "type": "CounterBallsLevel", "counters": [{ "red": 3 }] """, Verdict.Won)]
+    [InlineData("Red", RedBalls, """ "type": "CounterBallsLevel", "counters": [{ "red": 2 }] """, Verdict.Failed)]
+    public void A_modifier_decides_the_level(string nodeColor, string balls, string modifier, Verdict verdict)
+    {
+        using var game = Boards.Start(
+            $$"""{ "nodes": [{ "at": [0, -2.5], "color": "{{nodeColor}}" }], {{Boards.Loop}}, {{balls}}, {{modifier}} }""");
+
+        Assert.Equal(verdict, game.Solve());
+    }
+
+    [Theory]
+    [InlineData($$"""{ {{Across}}, "multiplier": 1 }""", 3)]
+    [InlineData($$"""{ {{Across}}, "multiplier": 3 }""", 9)]
+    [InlineData($$"""{ {{Across}} }, { "at": [0, -1.5], "scale": [2.6, 1] }""", 12)]
+    public void Each_multiplier_takes_a_ball_once_and_its_unused_spares_cost_no_star(string gates, int balls)
+    {
+        using var game = Boards.Start(Boards.Json(more: $""" "multipliers": [{gates}] """));
+
+        Assert.Equal(Verdict.Won, game.Solve());
+        Assert.Equal(balls, Scene.FindAll<BallView>().Count());
+        Assert.Contains("\"amountStars\":3", game.StoredString("LevelMapStars"));
+    }
+
+    [Fact]
+    public void A_red_copy_does_not_keep_the_form_of_its_spare()
+    {
+        const string Cube = """{ "at": [2.2, 3], "color": "Blue", "form": "Cube" }""";
+        using var game = Boards.Start(
+            $$"""{ {{Boards.Node}}, {{Boards.Loop}}, "balls": [{{Cube}}, {{Boards.Inside}}], "multipliers": [{ {{Across}} }] }""");
+
+        game.Solve();
+
+        Assert.Equal(6, Scene.FindAll<BallView>().Count(ball => ball is { Color: ObjectColor.Red, Form: ObjectForm.Ball }));
+    }
+
+    [Fact]
+    public void A_counter_shows_what_is_missing_on_one_label_that_ends_with_the_attempt()
+    {
+        using var game = Boards.Start(Boards.Json(more: """ "type": "CounterBallsLevel", "counters": [{ "red": 4 }] """));
+        string[] Labels() =>
+            [.. Scene.FindAll<Label>().Where(label => label is { Enabled: true, SceneObject.Name: "RedCounter" }).Select(label => label.Text)];
+
+        game.TraceHints();
+        game.Wait(0.5);
+        Assert.Equal(["1"], Labels());
+
+        game.Tap("ButtonRestart");
+        Assert.Equal(["4"], Labels());
+
+        game.Solve();
+        Assert.Empty(Labels());
+    }
+}
