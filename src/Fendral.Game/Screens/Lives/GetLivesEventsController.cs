@@ -1,13 +1,79 @@
+using Fendral.Game.Screens.Map;
+using Fendral.Game.Services.Ads;
+using Fendral.Game.Services.Analytics;
+
 namespace Fendral.Game.Screens.Lives;
 
-/// <summary>Runs the popup that offers lives.</summary>
-public interface GetLivesEventsController
+/// <summary>Gives lives on the level map: for an ad, for the asking, or for crystals.</summary>
+public interface GetLivesEventsController : Awakable
 {
+    /// <summary>What an ad gives, and so does the end of a cooldown.</summary>
+    int AmountFreeLive { get; }
+
     void Show();
 }
 
-/// <summary>A popup that never opens.</summary>
-public sealed class InertGetLives : GetLivesEventsController
+public sealed class GetLivesEventsControllerImpl(
+    GetLivesWindow window,
+    Button buttonBuyLife,
+    LevelMapScreen mapScreen,
+    GameProperties properties,
+    FendralAdsManager ads,
+    FendralAnalytics analytics) : GetLivesEventsController
 {
-    public void Show() { }
+    public const int AmountFreeLiveConst = 1;
+    public const int AmountBuyLive = 5;
+    public const int CostBuyLive = 80000;
+
+    private const int AmountAskLive = 1;
+
+    public int AmountFreeLive => AmountFreeLiveConst;
+
+    public void Awake()
+    {
+        buttonBuyLife.Clicked += () => analytics.AddMoreLivesButtonClicked(properties.Level);
+        buttonBuyLife.Clicked += Show;
+        window.Parts.CloseWindowButton.Clicked += window.Hide;
+        window.Parts.FreeLiveButton.Clicked += () => ads.ShowRewarded(() => Receive(AmountFreeLive, "Reward"));
+        window.Parts.AskLiveButton.Clicked += Ask;
+        window.Parts.BuyLiveButton.Clicked += Buy;
+
+        ads.OnRewardedAdAvailabilityChangedEvent += window.SetAdAvailable;
+        window.SetAdAvailable(ads.RewardedIsLoaded());
+    }
+
+    public void Show()
+    {
+        window.Show(withTimer: properties.LivesAmount <= 0);
+        analytics.PopUpAddLiveShown(properties.Level);
+    }
+
+    private void Ask()
+    {
+        AddLives(AmountAskLive);
+        analytics.ButtonAskLivesClicked(properties.Level);
+    }
+
+    private void Buy()
+    {
+        if (properties.Amount >= CostBuyLive)
+        {
+            properties.Amount -= CostBuyLive;
+            mapScreen.SetAmountCrystals(properties.Amount);
+            Receive(AmountBuyLive, "Crystals");
+        }
+    }
+
+    private void Receive(int lives, string paidWith)
+    {
+        AddLives(lives);
+        analytics.AddMoreLivesButtonReceive(properties.Level, paidWith, properties.LivesAmount);
+    }
+
+    private void AddLives(int lives)
+    {
+        properties.LivesAmount += lives;
+        mapScreen.SetAmountLife(properties.LivesAmount);
+        mapScreen.CheckLifePanel();
+    }
 }

@@ -14,6 +14,7 @@ using Fendral.Game.Screens.Crystals;
 using Fendral.Game.Screens.Fail;
 using Fendral.Game.Screens.Final;
 using Fendral.Game.Screens.InLevel;
+using Fendral.Game.Screens.Lives;
 using Fendral.Game.Screens.Loading;
 using Fendral.Game.Screens.Map;
 using Fendral.Game.Screens.Settings;
@@ -106,6 +107,7 @@ public static class GameScene
 
         // The level map and the shop.
         LevelMapScreenLayout.Build(screens, texts);
+        GetLivesLayout.Build(screens, texts);
         ShopSceneLayout.AddTo(screens);
 
         // The reward popups.

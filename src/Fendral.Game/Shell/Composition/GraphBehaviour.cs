@@ -46,11 +46,11 @@ public sealed class GraphBehaviour(OutsideServices outside) : BaseGraphBehaviour
             dailyBonus);
         var finishes = new FinishGroup(core, services, feedback, seams);
         var play = new LevelPlayGroup(core, services, levelData, feedback, screens, chests, missions, hub, finishes);
-        var meters = new MetersGroup(core, levelData, seams, topBar, screens, levelComplete, hub, play);
+        var meters = new MetersGroup(core, levelData, topBar, screens, levelComplete, hub, play);
         var tools = new ToolsGroup(core, levelData, seams, screens, hub, play);
         var guides = new GuidesGroup(core, seams, screens, play, tools);
         var levelMap = new LevelMapGroup(core, services, seams, mapScreen, getLives, play);
-        var lives = new LivesGroup(core, seams, screens, mapScreen, getLives, hub);
+        var lives = new LivesGroup(core, seams, screens, mapScreen, getLives);
 
         Objects.AddRange(
         [
@@ -75,6 +75,8 @@ public sealed class GraphBehaviour(OutsideServices outside) : BaseGraphBehaviour
             levelMap.Guide,
             play.Status,
             meters.StarsPresenter,
+            meters.IqPresenter,
+            meters.Iq,
             tools.Background,
             tools.Eraser,
 
@@ -89,9 +91,12 @@ public sealed class GraphBehaviour(OutsideServices outside) : BaseGraphBehaviour
             guides.Controller,
 
             mapScreen.Screen,
+            getLives.Events,
             levelMap.Builder,
             screens.Start,
             levelMap.Map,
+            lives.Lives,
+            lives.Timer,
             preview.DemoScene,
             screens.Game,
             finishes.Builder,

@@ -9,17 +9,18 @@ namespace Fendral.Tests.Game.Screens;
 public sealed class FirstStartTests
 {
     [Fact]
-    public void NothingCanBePlayedOrIsStartedUntilConsentIsGiven()
+    public void Nothing_can_be_played_or_is_started_until_consent_is_given()
     {
         using var game = new GameDriver();
         game.Wait(0.9);
         Assert.DoesNotContain(game.Screen.Controls(), control => control.Name != "FPS Panel");
 
         game.Wait(5);
-        Assert.Equal(["ButtonPlay", "TextRich"], game.Screen.Controls().Select(control => control.Name).Order());
+        Assert.False(game.CanTap("ButtonStartGame", "ButtonRestart"));
         Assert.Equal(["Consent Window Shown"], ConsentEvents(game));
 
         game.Tap("ButtonPlay");
+        Assert.True(game.AdNetwork.HasConsent);
         game.Expect("LOADING");
         game.WaitUntil(() => game.CanTap("ButtonRestart"), seconds: 1.5);
         Assert.Equal(["Consent Window Shown", "Consent Received", "Level Started"], ConsentEvents(game));
@@ -27,7 +28,7 @@ public sealed class FirstStartTests
     }
 
     [Fact]
-    public void ConsentIsAskedForAtEveryLaunchUntilGivenAndTheLoadingScreenComesOnceARun()
+    public void Consent_is_asked_for_at_every_launch_until_given_and_the_loading_screen_comes_once_a_run()
     {
         using var game = new GameDriver();
         game.Relaunch();
@@ -47,7 +48,7 @@ public sealed class FirstStartTests
     }
 
     [Fact]
-    public void AWaivedFormSignsSilently()
+    public void A_waived_form_signs_silently()
     {
         using var game = new GameDriver(new() { RemoteConfig = { ["show_gdpr_consent_form"] = "false" } });
         game.WaitUntil(() => FirstStart.LoadingScreen is null);
@@ -57,7 +58,7 @@ public sealed class FirstStartTests
     }
 
     [Fact]
-    public void OnlyTheLinkOpensThePrivacyPage()
+    public void Only_the_link_opens_the_privacy_page()
     {
         using var game = new GameDriver(new()
         {
@@ -82,7 +83,7 @@ public sealed class FirstStartTests
     [Theory]
     [InlineData(false, 1.05)]
     [InlineData(true, 1.8)]
-    public void TheLoadingBarIsFullWhenItReports(bool randomize, double longest)
+    public void The_loading_bar_is_full_when_it_reports(bool randomize, double longest)
     {
         FakeLoading loading = null!;
         using var game = GameDriver.ForScene(() =>

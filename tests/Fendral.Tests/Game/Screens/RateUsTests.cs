@@ -14,7 +14,7 @@ public sealed class RateUsTests
     [InlineData(3, "local", 0)]
     [InlineData(4, "local", 1)]
     [InlineData(4, "desktop-distribution", 0)]
-    public void WinningLevelFourOpensTheStorePageInATestBuild(int level, string target, int pages)
+    public void Winning_level_four_opens_the_store_page_in_a_test_build(int level, string target, int pages)
     {
         var setup = new GameSetup
         {
@@ -33,7 +33,7 @@ public sealed class RateUsTests
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]
-    public void AGrantedReviewIsLaunchedOnce(bool isGranted, int launches)
+    public void A_granted_review_is_launched_once(bool isGranted, int launches)
     {
         var store = new SlowStore();
         using var game = GameDriver.ForScene(() => { });

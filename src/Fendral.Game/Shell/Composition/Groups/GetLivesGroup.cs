@@ -7,7 +7,18 @@ public sealed class GetLivesGroup
 {
     public GetLivesGroup(CoreGroup core, ServicesGroup services, SeamsGroup seams, MapScreenGroup mapScreen)
     {
+        References = core.Screens.RequireChildAndComponent<GetLivesReferenceHolderMono>(GetLivesLayout.ObjectName);
+        var lifePanel = mapScreen.References.LifePanel;
+        Events = new GetLivesEventsControllerImpl(
+            new GetLivesWindow(References, lifePanel.Transform, core.Waiting),
+            lifePanel.ButtonBuyLife,
+            mapScreen.Screen,
+            core.Properties,
+            services.AdsManager,
+            seams.Analytics);
     }
 
-    public GetLivesEventsController Events { get; } = new InertGetLives();
+    public GetLivesReferenceHolderMono References { get; }
+
+    public GetLivesEventsController Events { get; }
 }

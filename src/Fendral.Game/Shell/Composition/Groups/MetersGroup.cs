@@ -1,4 +1,5 @@
 using Fendral.Game.Screens.Final;
+using Fendral.Game.Screens.Iq;
 using Fendral.Game.Screens.Stars;
 
 namespace Fendral.Game.Shell.Composition;
@@ -9,16 +10,30 @@ public sealed class MetersGroup
     public MetersGroup(
         CoreGroup core,
         LevelDataGroup levelData,
-        SeamsGroup seams,
         TopBarGroup topBar,
         ScreensGroup screens,
         LevelCompleteGroup levelComplete,
         HubGroup hub,
         LevelPlayGroup play)
     {
+        var finalScreen = screens.Final.References.Transform;
+        var meter = IqCountView.IqCountTemplate.Instantiate(finalScreen).RequireComponent<IqMeter>();
+        var congratulation = new IqCongratulation(
+            IqCountView.CongratulationTemplate.Instantiate(finalScreen).RequireComponent<IqCongratulationPanel>(),
+            IqCountView.Diamond,
+            topBar.Bar.PanelDiamondNumber.Transform.RequireChild("Image"),
+            topBar.Counter,
+            core.Properties);
+        Iq = new IqCountImpl(meter, congratulation, core.Waiting);
+        IqPresenter = new IqCountPresenterImpl(Iq, hub.Screens, play.Status, core.Properties, RankTable.Ranks);
+
         StarsPresenter = new StarsPresenterImpl(play.Status, core.Properties, levelData.LevelHolder, levelComplete.Stars);
         RestartButtonsPresenter = new RestartButtonsPresenterImpl(screens.RestartButtons, hub.Screens);
     }
+
+    public IqCount Iq { get; }
+
+    public IqCountPresenter IqPresenter { get; }
 
     public StarsPresenter StarsPresenter { get; }
 

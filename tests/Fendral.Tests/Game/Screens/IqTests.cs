@@ -1,0 +1,85 @@
+using Fendral.Engine;
+using Fendral.Game.Screens.Iq;
+using Fendral.Game.Shell;
+using Fendral.Playtest.Solving;
+
+namespace Fendral.Tests.Game.Screens;
+
+public sealed class IqTests
+{
+    [Theory]
+    [InlineData(5, 5, 10)]
+    [InlineData(4, 5, 5)]
+    [InlineData(1, 5, 2)]
+    [InlineData(1, 1, 2)]
+    [InlineData(0, 5, 0)]
+    public void The_gain_follows_the_balls_that_came_home(int home, int total, int gain) =>
+        Assert.Equal(gain, IqCountPresenterImpl.Increment(home, total));
+
+    [Theory]
+    [InlineData(-1, "Baby")]
+    [InlineData(29, "Baby")]
+    [InlineData(30, "Schoolboy")]
+    [InlineData(int.MaxValue, "God of game")]
+    public void Every_score_has_a_rank(int score, string name) =>
+        Assert.Equal(name, RankTable.Ranks.RankDefinition(score).Name);
+
+    [Fact]
+    public void A_win_raises_the_score_and_prepares_the_meter_without_offering_the_prize()
+    {
+        using var game = WinAcrossARank();
+        var meter = Part<IqMeter>();
+        Assert.Equal(("BABY", 25f, false), (meter.RankName.Text, meter.Slider.Value, meter.IsRunning));
+        Assert.False(game.CanTap("ButtonClaim"));
+
+        game.Tap("ButtonNoThanks", "ButtonNextLevel");
+        game.KillAndRelaunch();
+        Assert.Equal(35, game.StoredInt("IqCount"));
+    }
+
+    [Fact]
+    public void The_meter_slides_on_into_the_new_rank()
+    {
+        using var game = WinAcrossARank();
+        var meter = Part<IqMeter>();
+        var iq = new IqCountImpl(
+            meter,
+            new IqCongratulation(Part<IqCongratulationPanel>(), IqCountView.Diamond, meter.Transform, null!, null!),
+            Scene.FindAll<WaitingView>().Single());
+        game.FrameEnded += iq.Update;
+        iq.SetIqCount(RankTable.Ranks[1], RankTable.Ranks[0], oldCount: 25);
+        game.Wait(2);
+
+        iq.ShowBrainPopAnimation(1);
+        game.Wait(1);
+        Assert.Equal(("BABY", 27f), (meter.RankName.Text, meter.Slider.Value));
+
+        iq.ShowBrainPopAnimation(2);
+        iq.ShowBrainPopAnimation(3);
+        game.Wait(1);
+        Assert.Equal(("SCHOOLBOY", 35f), (meter.RankName.Text, meter.Slider.Value));
+    }
+
+    [Fact]
+    public void A_claim_pays_once_and_the_top_bar_keeps_the_sum()
+    {
+        using var game = WinAcrossARank();
+        Part<IqCongratulationPanel>().SceneObject.SetActive(true);
+        game.Tap("ButtonClaim");
+        Assert.False(game.CanTap("ButtonClaim"));
+
+        game.WaitUntil(() => !game.Sees("SCHOOLBOY"), seconds: 3);
+        Assert.Equal(70, game.StoredInt("Amount"));
+        Assert.Contains("70", game.Texts);
+    }
+
+    private static GameDriver WinAcrossARank()
+    {
+        var game = new GameDriver(new GameSetup { Stored = { ["IqCount"] = 25 } }.AtLevel(2));
+        Assert.Equal(Verdict.Won, game.Solve());
+        return game;
+    }
+
+    private static T Part<T>()
+        where T : class => Scene.Find("FinalScreen")!.GetInChildren<T>(includeInactive: true)!;
+}
