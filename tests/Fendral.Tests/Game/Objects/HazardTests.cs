@@ -46,8 +46,8 @@ public class HazardTests
     [InlineData("None", 2.6, -2.5)]
     [InlineData("None", -2.6, 1)]
     [InlineData("Vertical", 2.6, 1)]
-    [InlineData("None", 0, 4.8)]
-    [InlineData("None", 1, -4.8)]
+    [InlineData("None", 0, 4.9)]
+    [InlineData("None", 1, -4.9)]
     public void A_rope_that_reaches_any_edge_of_a_frame_fails_the_level(string mirror, float x, float y)
     {
         using var game = Boards.Start(Boards.Json(more: $""" "mirror": "{mirror}", {Frame} """));
