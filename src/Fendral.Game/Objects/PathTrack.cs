@@ -7,13 +7,14 @@ public static class PathTrack
 
     private static readonly Material Dots = new(new Sprite("mechanisms/track"), TileLength: 2);
 
-    /// <summary>Draws a closed path of world points.</summary>
+    /// <summary>Draws a closed path of world points, each leg by itself so that no corner bends a dot.</summary>
     public static void AddTo(SceneObject owner, IEnumerable<Vector2> path)
     {
         List<Vector3> points = [.. path.Select(point => point.WithZ())];
+        var legs = points.Zip(points.Count > 2 ? [.. points[1..], points[0]] : points.Skip(1));
         owner.AddChild("Track").Add(new LineRenderer
         {
-            Points = points.Count > 2 ? [.. points, points[0]] : points,
+            Points = [.. legs.SelectMany(leg => new[] { leg.First, leg.Second, LineRenderer.Gap })],
             UsesWorldSpace = true,
             Material = Dots,
             Width = Width,

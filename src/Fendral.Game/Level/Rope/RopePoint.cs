@@ -29,6 +29,9 @@ public sealed class RopePointImpl(RopePointView view, LevelServices services) : 
                 break;
             case ObjectType.IceCube:
                 _iceCubeContact = view.Transform.Position.XY();
+
+                // Frozen fast, or the rest of the rope would drag it out.
+                (view.Rigidbody2D.Kind, view.Rigidbody2D.Velocity) = (BodyKind.Kinematic, Vector2.Zero);
                 break;
         }
     }

@@ -35,7 +35,7 @@ public sealed class RopePointMoveImpl : RopePointMove
 
     public void MovePoint()
     {
-        if (!MoveOn)
+        if (!MoveOn || RopePointView.Rigidbody2D.Kind != BodyKind.Dynamic)
         {
             return;
         }

@@ -2,7 +2,7 @@ using Fendral.Game.Level.Building;
 
 namespace Fendral.Game.Objects.Boxes;
 
-/// <summary>A box in the scene. However the level stretches it, its walls, lid and handle keep their thickness.</summary>
+/// <summary>A box in the scene. However it is stretched, its walls, lid and handle keep their thickness.</summary>
 public sealed class BoxBehaviour : ObjectStateBehaviour<BoxObjectState>
 {
     /// <summary>The wall opposite the lid.</summary>

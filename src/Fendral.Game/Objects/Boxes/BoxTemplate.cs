@@ -16,8 +16,9 @@ public static class BoxTemplate
     private static readonly AnimationClip Beckon =
         new AnimationClip(1.2f, loops: true).Scale("Handle/Ring", (0, 1), (0.6f, 1.14f), (1.2f, 1));
 
-    private static readonly AnimationClip Rattle =
-        new AnimationClip(0.14f, loops: true).Angle("Plate", (0, -2), (0.07f, 2), (0.14f, -2)).Scale("Handle/Ring", (0, 1.25f));
+    private static readonly AnimationClip Rattle = new AnimationClip(0.14f, loops: true)
+        .Angle("Plate", (0, -2), (0.07f, 2), (0.14f, -2))
+        .Scale("Handle/Ring", (0, 1.25f));
 
     private static readonly AnimatorController LidMotion =
         new AnimatorController("Shut", Beckon).State("Rattling", Rattle).OnTrigger(Pulled, "Rattling");
@@ -29,7 +30,11 @@ public static class BoxTemplate
         box.Add(new BoxBehaviour
         {
             Back = AddWall(box, "ObstacleBlock (1)", new Vector2(-HalfSide, 0)),
-            Sides = [AddWall(box, "ObstacleBlock (2)", new Vector2(0, HalfSide)), AddWall(box, "ObstacleBlock (3)", new Vector2(0, -HalfSide))],
+            Sides =
+            [
+                AddWall(box, "ObstacleBlock (2)", new Vector2(0, HalfSide)),
+                AddWall(box, "ObstacleBlock (3)", new Vector2(0, -HalfSide)),
+            ],
             Handle = DressLid(lid),
         });
     });

@@ -73,7 +73,8 @@ public sealed class CannonImpl(CannonBehaviour view, Transform mapParent, LevelS
             return;
         }
 
-        var shell = _record.ShellTemplate.Instantiate(view.Transform.Position, shells).RequireComponent<ShellBehaviour>();
+        var shell = _record.ShellTemplate.Instantiate(view.Transform.Position, shells)
+            .RequireComponent<ShellBehaviour>();
         shell.Transform.LocalRotation = view.Transform.LocalRotation;
         shell.SetShell(new ShellImpl(shell, this));
         shell.MoveShell(view.Direction);

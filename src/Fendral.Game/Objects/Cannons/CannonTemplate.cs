@@ -35,7 +35,8 @@ public static class CannonTemplate
         {
             Barrel = cannon.AddChild("Barrel", new Vector2(BarrelRest, 0))
                 .AddPicture("mechanisms/cannon", new Vector2(1, 0.75f), Orders.Node),
-            Muzzle = cannon.Add(new ParticleSystem(MuzzleSmoke) { PlaysOnEnable = false, SortingOrder = Orders.Effect }),
+            Muzzle = cannon.Add(
+                new ParticleSystem(MuzzleSmoke) { PlaysOnEnable = false, SortingOrder = Orders.Effect }),
             Recoil = cannon.Add(new Animator(Firing)),
         });
     });

@@ -6,7 +6,7 @@ public interface Shell
     void OnTriggerEnter2D(Collider2D other);
 }
 
-/// <summary>Flies through capture areas and converters, and a plain shell through ropes too. Anything else ends it.</summary>
+/// <summary>Ends on anything but a capture area, a converter or, for a plain shell, a rope.</summary>
 public sealed class ShellImpl(ShellBehaviour view, Cannon cannon) : Shell
 {
     public void OnTriggerEnter2D(Collider2D other)

@@ -2,7 +2,7 @@ using Fendral.Game.Level.Effects;
 
 namespace Fendral.Game.Objects.Cannons;
 
-/// <summary>What a cannon fires: the arrow that cuts ropes, and the plain shell that blows up a ball.</summary>
+/// <summary>What a cannon fires: the arrow that cuts ropes, and the plain shell that swells a ball.</summary>
 public static class ShellTemplate
 {
     public static readonly Template Arrow = new("ArrowTemplate", arrow =>
@@ -21,8 +21,10 @@ public static class ShellTemplate
 
     public static readonly Template Splinters = new("SplintersTemplate", splinters =>
     {
-        splinters.Add(new ParticleSystem(EffectRecipes.Sparks with { Burst = 6, Speed = (1, 3) }) { SortingOrder = Orders.Effect });
-        splinters.Add(new Animator(new AnimationClip(1).Event<ParticleSystem>(1, spent => spent.SceneObject.Destroy())));
+        var sparks = EffectRecipes.Sparks with { Burst = 6, Speed = (1, 3) };
+        splinters.Add(new ParticleSystem(sparks) { SortingOrder = Orders.Effect });
+        var life = new AnimationClip(1).Event<ParticleSystem>(1, spent => spent.SceneObject.Destroy());
+        splinters.Add(new Animator(life));
     });
 
     private static void MakeFly(SceneObject shell, ObjectType kind, float shellSpeed) => shell.Add(new ShellBehaviour

@@ -16,12 +16,14 @@ public sealed class ElectricFrameImpl(ElectricFrameBehaviour view, LevelServices
     private const int AmountZippersVert = 6;
     private const float NegativeOffset = 0.9f;
     private const float PositiveOffset = 1.2f;
-    private const float EraserableOffsetPosition = 0.2f;
+
+    /// <summary>From the bottom left corner, far enough up to clear the start screen's buttons.</summary>
+    private static readonly Vector3 EraserableOffsetPosition = new(0.2f, 1.4f, 0);
 
     private readonly List<SceneObject> _particles = [];
     private bool _hasStruck;
 
-    public override Vector3 Position => view.Sides[0].Part.Transform.Position + new Vector2(EraserableOffsetPosition).WithZ();
+    public override Vector3 Position => view.Sides[0].Part.Transform.Position + EraserableOffsetPosition;
 
     public void Awake()
     {

@@ -2,7 +2,7 @@ using Fendral.Game.Level.Building;
 
 namespace Fendral.Game.Objects.Gates;
 
-/// <summary>A gate in the scene. It hands its scale on to its halves, which could not turn under an uneven one.</summary>
+/// <summary>A gate in the scene. Its halves take over its scale, under which they would shear as they turn.</summary>
 public sealed class GateBehaviour : ObjectStateBehaviour<GateObjectState>
 {
     private const float HingeSize = 0.38f;
@@ -37,7 +37,8 @@ public sealed class GateBehaviour : ObjectStateBehaviour<GateObjectState>
     {
         var half = Record.HalfGate.Instantiate(Transform).Transform;
         (half.LocalPosition, half.LocalScale) = (new Vector3(x, 0, 0), scale);
-        SceneObject.AddChild("hinge", new Vector2(x, 0)).AddPicture("mechanisms/hinge", new Vector2(HingeSize)).StaysUpright = true;
+        var hinge = SceneObject.AddChild("hinge", new Vector2(x, 0));
+        hinge.AddPicture("mechanisms/hinge", new Vector2(HingeSize)).StaysUpright = true;
         return half;
     }
 }

@@ -2,7 +2,7 @@ using Fendral.Game.Level.Building;
 
 namespace Fendral.Game.Objects.Gloves;
 
-/// <summary>A boxing glove in the scene. The record's speed shortens the pause; the punch is always equally hard.</summary>
+/// <summary>A boxing glove in the scene. Its speed shortens the pause; the punch is always equally hard.</summary>
 public sealed class BoxingGloveBehaviour : ObjectStateBehaviour<BoxingGloveObjectState>, ObjectState
 {
     private BoxingGlove? _glove;

@@ -31,7 +31,8 @@ public static class BoxingGloveTemplate
 
         glove.AddChild("Mount").AddPicture("mechanisms/mount", new Vector2(0.36f, 0.76f));
         glove.Add(new BoxCollider2D { Size = new Vector2(0.36f, 0.76f) });
-        EraserOutline.AddTo(glove, EraserOutline.Block, new Vector2(1.5f, 1.05f)).Transform.LocalPosition = new(0.42f, 0, 0);
+        var outline = EraserOutline.AddTo(glove, EraserOutline.Block, new Vector2(1.5f, 1.05f));
+        outline.Transform.LocalPosition = new Vector3(0.42f, 0, 0);
         glove.Add(new BoxingGloveBehaviour { Punching = glove.Add(new Animator(Punching)) });
     });
 

@@ -11,5 +11,6 @@ public sealed class IceCubeBehaviour : ObjectStateBehaviour<IceCubeObjectState>
 
     public void SetIceCube(IceCube cube) => Block.Touched += cube.OnTriggerEnter2D;
 
-    protected override void OnObjectStateSet(IceCubeObjectState state) => Sliding.Speed = state.Speed == 0 ? 1 : state.Speed;
+    protected override void OnObjectStateSet(IceCubeObjectState state) =>
+        Sliding.Speed = state.Speed == 0 ? 1 : state.Speed;
 }

@@ -8,7 +8,8 @@ public interface Saw : Awakable
     void OnCollisionEnter2D(Collider2D other);
 }
 
-public sealed class SawImpl(SawBehaviour view, LevelServices services) : AnimatedHazard(view.Spin, view.Uuid, services), Saw
+public sealed class SawImpl(SawBehaviour view, LevelServices services)
+    : AnimatedHazard(view.Spin, view.Uuid, services), Saw
 {
     private const float ArrivalDistance = 0.1f;
 

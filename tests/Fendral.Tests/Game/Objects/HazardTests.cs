@@ -63,6 +63,17 @@ public class HazardTests
     }
 
     [Fact]
+    public void Ice_holds_the_rope_where_it_touched()
+    {
+        using var game = Boards.Start(Boards.Json(more: IceOnTheRope));
+
+        Assert.Equal(Verdict.Failed, game.Solve());
+        game.Wait(3);
+
+        Assert.Contains(Scene.FindAll<RopePointView>(), bead => bead.Transform.Position.Y > 1);
+    }
+
+    [Fact]
     public void A_ball_punched_into_a_frame_fails_the_level_without_any_rope()
     {
         const string Glove = """ "gloves": [{ "at": [-0.5, 3], "uuid": "b" }] """;
@@ -92,7 +103,8 @@ public class HazardTests
     [Fact]
     public void A_plain_shell_triples_the_first_ball_in_its_way_once()
     {
-        const string Cannon = """ "cannons": [{ "shell": "ShellTemplate", "at": [-2.3, 3], "period": 1, "uuid": "a" }] """;
+        const string Cannon =
+            """ "cannons": [{ "shell": "ShellTemplate", "at": [-2.3, 3], "period": 1, "uuid": "a" }] """;
         using var game = Boards.Start(Boards.Json("""{ "at": [[0, 3], [2, 3]] }""", Cannon));
 
         game.Wait(4.9);
