@@ -9,6 +9,8 @@ Verb[] verbs =
     new("play", "SCRIPT [--data-dir DIR] [--window] [--size WxH]", PlayVerb.Run),
     new("levels", LevelsVerb.Usage, LevelsVerb.Run),
     new("sheet", SheetVerb.Usage, SheetVerb.Run),
+    new("monkey", MonkeyVerb.Usage, MonkeyVerb.Run),
+    new("bench", "[--window]", BenchVerb.Run),
 ];
 
 if (verbs.FirstOrDefault(verb => verb.Name == args.FirstOrDefault()) is not { } chosen)

@@ -1,0 +1,64 @@
+using Fendral.Engine;
+using Fendral.Engine.Physics;
+using nkast.Aether.Physics2D.Dynamics;
+using nkast.Aether.Physics2D.Dynamics.Joints;
+using LibraryVector = nkast.Aether.Physics2D.Common.Vector2;
+
+namespace Fendral.Playtest.Benchmarks;
+
+/// <summary>The scene's round bodies and their joints in the physics library alone: the yardstick for the engine.</summary>
+internal sealed class BareWorld
+{
+    private readonly World _world = new(LibraryVector.Zero);
+    private readonly Dictionary<Rigidbody2D, Body> _bodies = [];
+    private SolverIterations _iterations = new()
+    {
+        VelocityIterations = 8,
+        PositionIterations = 3,
+        TOIVelocityIterations = 8,
+        TOIPositionIterations = 20,
+    };
+
+    public BareWorld()
+    {
+        foreach (var rigidbody in Scene.FindAll<Rigidbody2D>())
+        {
+            _bodies[rigidbody] = Copy(rigidbody);
+        }
+
+        foreach (var joint in Scene.FindAll<HingeJoint2D>().Where(joint => joint.ConnectedBody is not null))
+        {
+            var own = _bodies[joint.SceneObject.Get<Rigidbody2D>()!];
+            _world.Add(new RevoluteJoint(own, _bodies[joint.ConnectedBody!], own.Position, useWorldCoordinates: true));
+        }
+    }
+
+    public void CopyVelocities()
+    {
+        foreach (var (rigidbody, body) in _bodies)
+        {
+            body.LinearVelocity = ToLibrary(rigidbody.Velocity);
+        }
+    }
+
+    public void Step() => _world.Step(Time.FixedDeltaTime, ref _iterations);
+
+    private static LibraryVector ToLibrary(Vector2 vector) => new(vector.X, vector.Y);
+
+    private Body Copy(Rigidbody2D rigidbody)
+    {
+        var owner = rigidbody.SceneObject;
+        var radius = owner.Get<CircleCollider2D>()!.Radius;
+        var type = rigidbody.Kind == BodyKind.Dynamic ? BodyType.Dynamic : BodyType.Kinematic;
+        var body = _world.CreateBody(ToLibrary(owner.Transform.Position.XY()), rotation: 0, type);
+        var fixture = body.CreateCircle(radius, density: rigidbody.Mass / (MathF.PI * radius * radius));
+        body.LinearDamping = rigidbody.LinearDamping;
+        fixture.Friction = 0;
+
+        // Beads and nodes meet the balls, and nothing else.
+        var isBall = owner.Layer == Game.Level.Layers.Default;
+        fixture.CollisionCategories = isBall ? Category.Cat1 : Category.Cat2;
+        fixture.CollidesWith = isBall ? Category.All : Category.Cat1;
+        return body;
+    }
+}

@@ -1,0 +1,61 @@
+using Fendral.Engine;
+using Fendral.Engine.Rendering;
+using Fendral.Playtest.Solving;
+
+namespace Fendral.Playtest.Benchmarks;
+
+/// <summary>What it costs to change levels, and to leave one alone.</summary>
+internal static class SceneBench
+{
+    private const int EarlyReloads = 50;
+    private const int AllReloads = 500;
+    private const int IdleFrames = 600;
+
+    public static IEnumerable<Figure> Measure(GameSetup setup)
+    {
+        using var game = new GameDriver(setup.AtLevel(2));
+        var levels = Campaign.Levels.ToArray();
+        var times = new List<double>(AllReloads);
+        var earlyHeap = 0L;
+        for (var reload = 1; reload <= AllReloads; reload++)
+        {
+            times.Add(Timing.Milliseconds(() => GoTo(levels[reload % levels.Length], game)));
+            game.WaitFrames(5);
+            earlyHeap = reload == EarlyReloads ? LiveHeap(game) : earlyHeap;
+        }
+
+        var lateHeap = LiveHeap(game);
+        yield return new("reload_ms", times.Percentile(50));
+        yield return new("idle_bytes_per_frame", IdleBytesPerFrame(game));
+        yield return new("heap_growth_percent", 100.0 * (lateHeap - earlyHeap) / earlyHeap);
+    }
+
+    private static void GoTo(int level, GameDriver game)
+    {
+        Preferences.SetInt("Level", level);
+        Scene.Reload();
+        game.WaitFrames();
+    }
+
+    /// <summary>Always on the same level, so that only what the reloads have left behind differs.</summary>
+    private static long LiveHeap(GameDriver game)
+    {
+        GoTo(2, game);
+        game.Wait(3);
+        return GC.GetTotalMemory(forceFullCollection: true);
+    }
+
+    private static double IdleBytesPerFrame(GameDriver game)
+    {
+        var frame = new DrawList();
+        game.Runtime.Draw(frame);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < IdleFrames; i++)
+        {
+            game.Runtime.Advance(default);
+            game.Runtime.Draw(frame);
+        }
+
+        return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / IdleFrames;
+    }
+}
