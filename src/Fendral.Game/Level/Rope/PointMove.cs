@@ -8,18 +8,11 @@ public interface PointMove : Awakable
     void StopRopeMovement();
 }
 
-/// <summary>
-/// Each half of the rope creeps along itself towards the node. Beads are parked from both ends as they arrive there,
-/// and the pull is over when the two fronts of parked beads meet.
-/// </summary>
+/// <summary>Each half of the rope creeps along itself towards the node, where a reel takes in the beads that arrive.</summary>
 public sealed class PointMoveImpl(PointMoveView node, LevelServices services) : PointMove
 {
-    private const float ArrivalDistance = 0.5f;
-    private const float StowSpeed = 6;
-
     private RopePointMove[] _ropePointsMove = [];
-    private int _currentIndexStartPoint;
-    private int _currentIndexEndPoint;
+    private RopeReel[] _reels = [];
     private Routine? _moveRoutine;
 
     public void Awake()
@@ -29,7 +22,7 @@ public sealed class PointMoveImpl(PointMoveView node, LevelServices services) : 
         _ropePointsMove = [.. beads.Select((bead, i) => i < beads.Count / 2
             ? new RopePointMoveImpl(bead, ahead: chain[i], behind: chain[i + 2], node.Speed)
             : new RopePointMoveImpl(bead, ahead: chain[i + 2], behind: chain[i], node.Speed))];
-        (_currentIndexStartPoint, _currentIndexEndPoint) = (1, beads.Count - 2);
+        _reels = [new RopeReel(node.FirstJoint, [.. beads]), new RopeReel(node.SecondJoint, [.. Enumerable.Reverse(beads)])];
         _moveRoutine = services.Every(node.DelayMove, Move);
     }
 
@@ -37,45 +30,15 @@ public sealed class PointMoveImpl(PointMoveView node, LevelServices services) : 
 
     private void Move()
     {
-        for (var i = 0; i < _ropePointsMove.Length; i++)
+        var (start, end) = (_reels[0].ParkedCount, _ropePointsMove.Length - _reels[1].ParkedCount);
+        for (var i = start; i < end; i++)
         {
-            if (i < _currentIndexStartPoint || i > _currentIndexEndPoint)
-            {
-                Stow(_ropePointsMove[i].RopePointView);
-            }
-            else
-            {
-                _ropePointsMove[i].MovePoint();
-            }
+            _ropePointsMove[i].MovePoint();
         }
 
-        if (_currentIndexEndPoint < _currentIndexStartPoint)
+        foreach (var reel in _reels)
         {
-            return;
-        }
-
-        if (HasArrived(_currentIndexStartPoint - 1))
-        {
-            _currentIndexStartPoint++;
-        }
-
-        if (HasArrived(_currentIndexEndPoint + 1))
-        {
-            _currentIndexEndPoint--;
+            reel.Turn(mayParkMore: start < end);
         }
     }
-
-    /// <summary>Keeps the slack that has reached the node coiled up beneath it, where it would otherwise shoot past.</summary>
-    private void Stow(RopePointView bead)
-    {
-        var way = (node.Transform.Position - bead.Transform.Position).XY();
-        if (way.Length() < ArrivalDistance)
-        {
-            bead.Rigidbody2D.Velocity = way * StowSpeed;
-        }
-    }
-
-    private bool HasArrived(int index) =>
-        Vector3.Distance(_ropePointsMove[index].RopePointView.Transform.Position, node.Transform.Position)
-        < ArrivalDistance;
 }
