@@ -29,7 +29,7 @@ public sealed record GameSetup
     /// <summary>Builds a scene to run in place of the game.</summary>
     public Action? Scene { get; init; }
 
-    /// <summary>Takes the loading screen away at launch, so that a level begins as it does after the one before.</summary>
+    /// <summary>Takes the loading screen away at launch, so that a level begins as it does in mid-run.</summary>
     public bool SkipsLoadingScreen { get; init; }
 
     /// <summary>Keeps a logged error from failing the run, for tests of errors.</summary>

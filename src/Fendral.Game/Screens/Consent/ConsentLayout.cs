@@ -5,7 +5,7 @@ using static Fendral.Game.Shell.Screens.PresetElement;
 
 namespace Fendral.Game.Screens.Consent;
 
-/// <summary>Builds the consent window. At the first start it stands below the logo; later it covers the settings.</summary>
+/// <summary>Builds the consent window. It first stands below the logo, and later covers the settings.</summary>
 public static class ConsentLayout
 {
     public const string ObjectName = "GDPR";

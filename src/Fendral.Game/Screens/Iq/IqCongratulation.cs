@@ -2,7 +2,7 @@ using Fendral.Game.Screens.TopBar;
 
 namespace Fendral.Game.Screens.Iq;
 
-/// <summary>The prize for a new rank: claiming it sends a string of crystals to the top bar and closes its panel.</summary>
+/// <summary>The prize for a new rank: claiming it sends crystals to the top bar and closes its panel.</summary>
 public sealed class IqCongratulation(
     IqCongratulationPanel panel,
     Template diamond,

@@ -23,7 +23,8 @@ public static class IqCountView
     {
         root.At(Anchor.Bottom, y: 62).Sized(620, 90).Hidden();
         var slider = root.AddSlider("Bar", 560, 60).At(30, 0);
-        var rankName = root.AddChild("ImageIqRank").At(40, 0).AddLabel("Text", "", TextStyle.Caption, 34).Sized(460, 50);
+        var rankName = root.AddChild("ImageIqRank").At(40, 0)
+            .AddLabel("Text", "", TextStyle.Caption, 34).Sized(460, 50);
         var medal = root.AddIcon("IqImage", sprite: null, 100).At(Anchor.Left, x: 50);
         root.Add(new IqMeter
         {

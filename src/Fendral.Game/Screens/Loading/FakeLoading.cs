@@ -1,6 +1,6 @@
 namespace Fendral.Game.Screens.Loading;
 
-/// <summary>Fills a progress bar in a set time, evenly or in fits and starts, although nothing is being loaded.</summary>
+/// <summary>Fills a progress bar in a set time, evenly or in fits and starts. Nothing is really loaded.</summary>
 public sealed class FakeLoading : Component
 {
     private const float StepSeconds = 0.02f;

@@ -1,6 +1,6 @@
 namespace Fendral.Game.Screens.Loading;
 
-/// <summary>Finds the loading screen's holder: the one that an earlier scene has left, or else this scene's own.</summary>
+/// <summary>Finds the loading screen's holder: the one left by an earlier scene, or else this scene's own.</summary>
 public interface GameLoadingViewProvider
 {
     GameLoadingView GameLoadingView { get; }

@@ -5,7 +5,7 @@ using static Fendral.Game.Shell.Screens.PresetElement;
 
 namespace Fendral.Game.Screens.Loading;
 
-/// <summary>The loading screen: the logo, a rope round its catch, and the bar. It fades away when the bar is full.</summary>
+/// <summary>The loading screen: the logo, a rope round its catch, and the bar. It fades when the bar is full.</summary>
 public static class LoadingScreenTemplate
 {
     public const string Name = "Loading";

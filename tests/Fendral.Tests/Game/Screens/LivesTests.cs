@@ -87,6 +87,19 @@ public sealed class LivesTests
     }
 
     [Fact]
+    public void Play_offers_lives_until_there_is_one_and_then_starts_the_level()
+    {
+        using var game = new GameDriver(OutOfLives());
+        game.Tap("ButtonPlay");
+        game.Wait(1);
+        game.Tap("AskLiveButton");
+        game.Tap("CloseWindowButton");
+        game.Tap("ButtonPlay");
+
+        Assert.Equal(Verdict.Won, game.Solve());
+    }
+
+    [Fact]
     public void With_ads_on_the_free_life_waits_for_the_end_of_the_ad()
     {
         using var game = new GameDriver(OutOfLives() with { RemoteConfig = new() { ["ads_disabled"] = "false" } });

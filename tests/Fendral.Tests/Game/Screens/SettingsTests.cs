@@ -9,7 +9,7 @@ public sealed class SettingsTests
     [Theory]
     [InlineData("ToggleSound", "IsSound", "Sound Changed")]
     [InlineData("ToggleHaptic", "IsHaptic", "Vibration Changed")]
-    public void A_switch_closed_in_mid_turn_shows_the_stored_value_and_turns_again(string name, string key, string report)
+    public void A_switch_closed_in_mid_turn_shows_what_is_stored_and_turns(string name, string key, string report)
     {
         using var game = new GameDriver(new GameSetup().AtLevel(2));
         Open(game);

@@ -27,7 +27,8 @@ public sealed class MetersGroup
         Iq = new IqCountImpl(meter, congratulation, core.Waiting);
         IqPresenter = new IqCountPresenterImpl(Iq, hub.Screens, play.Status, core.Properties, RankTable.Ranks);
 
-        StarsPresenter = new StarsPresenterImpl(play.Status, core.Properties, levelData.LevelHolder, levelComplete.Stars);
+        StarsPresenter =
+            new StarsPresenterImpl(play.Status, core.Properties, levelData.LevelHolder, levelComplete.Stars);
         RestartButtonsPresenter = new RestartButtonsPresenterImpl(screens.RestartButtons, hub.Screens);
     }
 
