@@ -112,6 +112,12 @@ public sealed class GameStatusImpl : GameStatus
 
     private void BallDetected(ObjectColor objectColor, int count)
     {
+        // The stars are counted after a finish, behind which a cannon may still cut the rope.
+        if (_attempt.HasVerdict)
+        {
+            return;
+        }
+
         var tally = _attempt.Tallies.GetValueOrDefault(objectColor) ?? throw new ArgumentOutOfRangeException(nameof(objectColor));
         tally.CurrentBalls += count;
         AllPointsEndDraw();
