@@ -64,7 +64,8 @@ public static class ChestBoxLayout
         });
     }
 
-    private static RectTransform AddChest(RectTransform root)
+    /// <summary>A large chest, with a hidden place for the prize that rises from it.</summary>
+    public static RectTransform AddChest(RectTransform root)
     {
         var chest = ChestModel.Royal.AddAnimated(root, ChestScale).At(0, ChestY);
         var prize = chest.AddChild(ChestViewImpl.PrizeParentName).Hidden().Playing(Rising);

@@ -21,11 +21,15 @@ public interface DailyMissionsValueCounter
     void SetFailLevel();
 }
 
-public sealed class InertDailyMissionsValueCounter : DailyMissionsValueCounter
+public sealed class DailyMissionsValueCounterImpl(DailyMissions missions) : DailyMissionsValueCounter
 {
-    public void SetValue(ValueType valueType, int value) { }
+    public void SetValue(ValueType valueType, int value) => missions.SetValue((int)valueType, value);
 
-    public void SetFinishLevel() { }
+    public void SetFinishLevel()
+    {
+        SetValue(ValueType.LevelsInRow, 1);
+        SetValue(ValueType.Level, 1);
+    }
 
-    public void SetFailLevel() { }
+    public void SetFailLevel() => missions.ClearValue((int)ValueType.LevelsInRow);
 }

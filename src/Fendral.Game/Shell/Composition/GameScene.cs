@@ -8,7 +8,9 @@ using Fendral.Game.Level.Hints;
 using Fendral.Game.Level.Outcome;
 using Fendral.Game.Level.Skins;
 using Fendral.Game.Localization;
+using Fendral.Game.Rewards.Calendar;
 using Fendral.Game.Rewards.Chests;
+using Fendral.Game.Rewards.Missions;
 using Fendral.Game.Screens.Consent;
 using Fendral.Game.Screens.Crystals;
 using Fendral.Game.Screens.Fail;
@@ -106,13 +108,15 @@ public static class GameScene
         FinalScreenLayout.Build(screens, texts);
 
         // The level map and the shop.
-        LevelMapScreenLayout.Build(screens, texts);
+        var map = LevelMapScreenLayout.Build(screens, texts);
         GetLivesLayout.Build(screens, texts);
         ShopSceneLayout.AddTo(screens);
 
         // The reward popups.
         ChestRoomLayout.Build(screens, texts);
         ChestBoxLayout.Build(screens, texts);
+        DailyMissionsLayout.Build(screens, texts, map.AmountCrystals.SceneObject);
+        DailyBonusMonthLayout.Build(screens, texts, map.AmountCrystals.SceneObject);
 
         // The top bar.
         TopBarLayout.Build(screens);

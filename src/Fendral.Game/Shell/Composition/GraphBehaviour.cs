@@ -28,7 +28,7 @@ public sealed class GraphBehaviour(OutsideServices outside) : BaseGraphBehaviour
         var mapScreen = new MapScreenGroup(core, services, feedback, topBar, ranking);
         chests.PrizeSetter.AddCounter(mapScreen.Counter);
         var shop = new ShopGroup(core, services, seams, topBar, preview, mapScreen);
-        var dailyBonus = new DailyBonusGroup(core, services, seams, mapScreen);
+        var dailyBonus = new DailyBonusGroup(core, services, feedback, seams, mapScreen);
         var getLives = new GetLivesGroup(core, services, seams, mapScreen);
         var hub = new HubGroup(
             core,

@@ -14,13 +14,20 @@ public static class StoredDate
     private static TimeProvider Clock => Runtime.Current.Platform.Clock;
 
     /// <summary>The stored date, or null when there is none or it cannot be read.</summary>
-    public static DateTime? Read(string key) => ReadBinary(key) switch
+    public static DateTime? Read(string key) => ReadBinary(key) is { } binary ? FromBinary(binary) : null;
+
+    /// <summary>The date of a binary value, or null when it is none.</summary>
+    public static DateTime? FromBinary(long binary) => binary switch
     {
-        null => null,
+        _ when !IsDate(binary) => null,
         < 0 and var local => DateTime.SpecifyKind(
             TimeZoneInfo.ConvertTimeFromUtc(Instant(local), Clock.LocalTimeZone), DateTimeKind.Local),
-        var other => DateTime.FromBinary(other.Value),
+        _ => DateTime.FromBinary(binary),
     };
+
+    public static long ToBinary(DateTime date) => date.Kind == DateTimeKind.Local
+        ? (date.Ticks - UtcOffsetOf(date).Ticks) & TicksMask | LocalBit
+        : date.ToBinary();
 
     /// <summary>The time that has really passed since the stored date, whatever daylight saving did meanwhile.</summary>
     public static TimeSpan Since(string key) => ReadBinary(key) switch
@@ -30,19 +37,13 @@ public static class StoredDate
         var other => Time.Now - DateTime.FromBinary(other.Value),
     };
 
-    public static void Save(string key, DateTime date)
-    {
-        var binary = date.Kind == DateTimeKind.Local
-            ? (date.Ticks - UtcOffsetOf(date).Ticks) & TicksMask | LocalBit
-            : date.ToBinary();
-        Stored.Save(key, binary.ToString(CultureInfo.InvariantCulture));
-    }
+    public static void Save(string key, DateTime date) =>
+        Stored.Save(key, ToBinary(date).ToString(CultureInfo.InvariantCulture));
 
     private static long? ReadBinary(string key)
     {
         var text = Preferences.GetString(key);
-        if (long.TryParse(text, CultureInfo.InvariantCulture, out var binary)
-            && ((binary & TicksMask) <= DateTime.MaxValue.Ticks || IsBeforeYearOne(binary)))
+        if (long.TryParse(text, CultureInfo.InvariantCulture, out var binary) && IsDate(binary))
         {
             return binary;
         }
@@ -54,6 +55,9 @@ public static class StoredDate
 
         return null;
     }
+
+    private static bool IsDate(long binary) =>
+        (binary & TicksMask) <= DateTime.MaxValue.Ticks || IsBeforeYearOne(binary);
 
     // East of Greenwich the first local hours of the calendar have a negative tick count, which wraps round.
     private static bool IsBeforeYearOne(long binary) =>

@@ -1,3 +1,4 @@
+using Fendral.Game.Rewards.Calendar;
 using Fendral.Game.Screens.Popups;
 
 namespace Fendral.Game.Shell.Composition;
@@ -5,9 +6,21 @@ namespace Fendral.Game.Shell.Composition;
 /// <summary>The daily bonus calendar.</summary>
 public sealed class DailyBonusGroup
 {
-    public DailyBonusGroup(CoreGroup core, ServicesGroup services, SeamsGroup seams, MapScreenGroup mapScreen)
+    public DailyBonusGroup(
+        CoreGroup core, ServicesGroup services, FeedbackGroup feedback, SeamsGroup seams, MapScreenGroup mapScreen)
     {
+        var root = core.Screens.RequireChild(DailyBonusMonthLayout.ObjectName);
+        var ports = new DailyBonusMonthPorts(
+            new DailyBonusMonthEventsImpl(mapScreen.Counter, core.Properties, core.Products, feedback.AudioPlayer),
+            new DailyBonusMonthAdsImpl(services.AdsManager),
+            new DailyBonusMonthAnalyticsImpl(services.Analytics),
+            new DailyBonusMonthLocalizationImpl(seams.Texts),
+            root.RequireComponent<DailyBonusMonthRoutine>(),
+            feedback.AudioPlayer);
+        var calendar =
+            new DailyBonusMonthImpl(root.RequireComponent<DailyBonusMonthReferencesBehaviour>(), ports, core.Products);
+        Popup = new DailyBonusEventsControllerImpl(calendar, core.Properties);
     }
 
-    public IReadOnlyList<Popup> Popups { get; } = [];
+    public Popup Popup { get; }
 }

@@ -29,8 +29,7 @@ public sealed class HubGroup
         var map = mapScreen.References;
         menu.Connect(map.ButtonSettings, map.ButtonShop, map.ButtonDailyMission);
         menu.ConnectRating(map.ButtonRating, ranking.Database);
-        var popups = new PopupResolverImpl(
-            [.. dailyBonus.Popups, new DailyMissionsEventsControllerImpl(missions.Missions, core.Properties)]);
+        var popups = new PopupResolverImpl(dailyBonus.Popup, missions.Popup);
         Screens = new ScreensControllerImpl(
             new StartScreenEventsControllerImpl(screens.Start, topBar.Bar, menu, missions.Button, popups),
             new GameScreenEventsControllerImpl(screens.Game, topBar.Events),

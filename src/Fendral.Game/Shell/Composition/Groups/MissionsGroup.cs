@@ -1,4 +1,6 @@
 using Fendral.Game.Rewards.Missions;
+using Fendral.Game.Rewards.Prizes;
+using Fendral.Game.Screens.Popups;
 
 namespace Fendral.Game.Shell.Composition;
 
@@ -7,11 +9,24 @@ public sealed class MissionsGroup
 {
     public MissionsGroup(CoreGroup core, SeamsGroup seams, ScreensGroup screens, ChestsGroup chests)
     {
+        var holder =
+            core.Screens.RequireChildAndComponent<DailyMissionsReferenceHolderMono>(DailyMissionsLayout.ObjectName);
+        var services = new DailyMissionsServices(
+            chests.PrizeSetter,
+            holder.RequireComponent<PrizeSettingsProvider>(),
+            new DailyMissionsGameLocalization(seams.Texts),
+            seams.ScreenAds);
+        Missions = new DailyMissionsImpl(holder, services);
+        Button = new DailyMissionsButtonImpl(screens.Start.DailyMissionsButton, holder.LevelShow, core.Properties);
+        Popup = new DailyMissionsEventsControllerImpl(Missions, core.Properties);
+        ValueCounter = new DailyMissionsValueCounterImpl(Missions);
     }
 
-    public DailyMissions Missions { get; } = new InertDailyMissions();
+    public DailyMissions Missions { get; }
 
-    public DailyMissionsValueCounter ValueCounter { get; } = new InertDailyMissionsValueCounter();
+    public DailyMissionsButton Button { get; }
 
-    public DailyMissionsButton Button { get; } = new InertDailyMissions();
+    public Popup Popup { get; }
+
+    public DailyMissionsValueCounter ValueCounter { get; }
 }

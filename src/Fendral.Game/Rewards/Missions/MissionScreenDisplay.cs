@@ -1,0 +1,24 @@
+namespace Fendral.Game.Rewards.Missions;
+
+/// <summary>Says when the missions' window opens unasked: once for a new day, and whenever a prize is waiting.</summary>
+public interface MissionScreenDisplay
+{
+    bool IsShowScreen();
+}
+
+public sealed class MissionScreenDisplayImpl(
+    ScreenProperties properties, MissionsForDayContainer container, int levelShow) : MissionScreenDisplay
+{
+    public bool IsShowScreen()
+    {
+        if (properties.Level < levelShow)
+        {
+            return false;
+        }
+
+        var day = container.CurrentMissionsForDay;
+        var isNew = !day.ShownToday;
+        day.ShownToday = true;
+        return isNew || day.MissionsList.Any(goal => goal.IsComplete && !goal.IsTaken);
+    }
+}

@@ -1,0 +1,170 @@
+using System.Text.Json.Nodes;
+using Fendral.Engine;
+using Fendral.Game.Rewards.Missions;
+using Fendral.Game.Shop.Catalogue;
+using Fendral.Playtest.Solving;
+using Fendral.Tests.Game.Level;
+
+namespace Fendral.Tests.Rewards;
+
+public sealed class MissionsTests
+{
+    private const string Key = "MissionsForDayContainerImpl";
+    private const string TablePath = "tables/missions.tsv";
+
+    private const string Table =
+        "Header\n"
+        + "One\t0.2.Levels.100.0.Diamonds\t1.1.Keys.50.201.group-1\t3.2.Run.70.0.Diamonds\t4.3.All.500.201.group-1\n"
+        + "Two\t0.7.Levels.110.0.Diamonds\t2.8.Rings.60.0.Diamonds\t3.9.Run.80.0.Diamonds\t4.3.All.600.0.Diamonds\n";
+
+    private static readonly string Winnable = Boards.Json(more: """ "keys": [{ "at": [0, -0.8] }] """);
+    private static readonly string Hopeless = Boards.Json(balls: """{ "at": [[-2, 3], [0, 3], [2, 3]] }""");
+
+    [Fact]
+    public void WinsKeysAndRunsAreCountedAcrossRelaunchesAndPaidOnce()
+    {
+        var setup = Setup().OnBoard(Winnable, level: 2).OnBoard(Hopeless, level: 3).OnBoard(Winnable, level: 4);
+        using var game = new GameDriver(setup);
+        Assert.Equal([1, 1, 1], Play(game, level: 2));
+        Assert.Equal([1, 1, 0], Play(game, level: 3));
+        Assert.Equal([2, 1, 1], Play(game, level: 4));
+
+        Go(game, level: 9, toMap: true);
+        game.Expect("PASS 2 LEVELS WITHOUT FAILURE");
+        game.Expect("1/2");
+        var before = game.StoredInt("Amount");
+        game.Tap("ClaimButton");
+        game.Tap("ClaimButton");
+        game.KillAndRelaunch();
+        game.Wait(1);
+        Assert.False(game.Sees("1/2"));
+
+        game.Tap("ButtonDailyMission");
+        game.Wait(1);
+        Assert.False(game.CanTap("ClaimButton"));
+        Assert.Equal(before + 100, game.StoredInt("Amount"));
+        Assert.True(Owns(201));
+    }
+
+    [Fact]
+    public void SkippingEveryGoalEarnsTheDayWhoseSkinIsDrawnAgainAndThenOffersTheNext()
+    {
+        using var game = OnMap();
+        foreach (var goal in (int[])[1, 2, 3])
+        {
+            Assert.False(game.CanTap("ClaimButton", "ResetMissionButton"));
+            game.Click(Scene.Find($"MissionPanel{goal}")!.Transform.Find("MissionProgress")!.Position.XY());
+        }
+
+        game.Tap("ClaimButton");
+        Assert.True(Owns(201) && Owns(202));
+        Assert.Equal(2, ShopWrapper.GetCostStep(ProductGroups.Ropes));
+        Assert.Equal(3, game.Events().Count(name => name == "Daily Missions Skip Clicked"));
+        Assert.Equal(4, game.Events().Count(name => name == "Daily Missions Claim Clicked"));
+        game.WaitUntil(() => game.Texts.Contains("170"));
+
+        game.Tap("ResetMissionButton");
+        game.Expect("PASS 7 LEVELS");
+        Assert.Contains("600", game.Texts);
+        Assert.False(game.CanTap("ResetMissionButton"));
+        Assert.False(Record(game)["missionsForDay"]![0]!["isTaken"]!.GetValue<bool>());
+    }
+
+    [Theory]
+    [InlineData(0.4, 0)]
+    [InlineData(0.6, 1)]
+    [InlineData(4, 1)]
+    [InlineData(31, 1)]
+    public void AnyOtherDateMovesOnByOneDay(double daysAway, int day)
+    {
+        using var game = OnMap();
+        game.Relaunch(after: TimeSpan.FromDays(daysAway));
+        Assert.Equal(day, Record(game)["numberMissionsDay"]!.GetValue<int>());
+
+        game.Relaunch(after: TimeSpan.FromDays(1));
+        Assert.Equal(1 - day, Record(game)["numberMissionsDay"]!.GetValue<int>());
+    }
+
+    [Fact]
+    public void TheCountdownRunsOutInAnOpenWindowAndTheDayChangesOnce()
+    {
+        using var game = OnMap(Setup() with { Now = new(2026, 3, 2, 23, 59, 54, 500, TimeSpan.Zero) });
+        game.Expect("00:00:02");
+        game.Expect("PASS 7 LEVELS");
+        game.Expect("23:59:5");
+
+        game.Relaunch();
+        Assert.Equal(1, Record(game)["numberMissionsDay"]!.GetValue<int>());
+    }
+
+    [Theory]
+    [InlineData("{\"missionsForDay\"", "{{")]
+    [InlineData("\"missionsForDay\":[", "\"missionsForDay\":null,\"other\":[")]
+    [InlineData("\"numberMissionsDay\":0", "\"numberMissionsDay\":2")]
+    [InlineData("\"missionsList\":[", "\"missionsList\":[null,")]
+    [InlineData("\"currencyId\":2", "\"currencyId\":6")]
+    [InlineData("\"groupId\":\"Diamonds\"", "\"groupId\":null")]
+    public void ADamagedRecordIsReplacedWithAWarning(string good, string bad)
+    {
+        using var game = OnMap();
+        game.Runtime.Preferences.Set(Key, game.StoredString(Key).Replace(good, bad));
+        game.Relaunch();
+
+        game.Expect("PASS 2 LEVELS");
+        Assert.Contains(game.Log.Warnings, warning => warning.Contains(Key));
+    }
+
+    [Fact]
+    public void TheShippedTableCanBeFinishedByPlayingAndIsStoredUnderItsFixedNames()
+    {
+        using var game = new GameDriver();
+        var days = DailyMissionsParser.Parse(Device.Assets.ReadText(TablePath)!).MissionsForDay;
+        Assert.True(days.Count >= 14);
+        Assert.All(days.SelectMany(day => day.MissionsList), goal => Assert.InRange(goal.CurrencyId, 0, 3));
+        Assert.All(days, day => Assert.Contains(
+            ProductCatalogue.Products, product => (product.Id, product.GroupId) == (day.ProductId, day.GroupId)));
+
+        var stored = Record(game)["missionsForDay"]![0]!;
+        Assert.Equal(
+            "currencyId currentMissionName dateStart firstShow firstShowing groupId isComplete isTaken missionsList "
+            + "productId rewardCount umberAwardsReceived",
+            Names(stored));
+        Assert.Equal(
+            "currencyId currentMissionName currentValue finishValue groupId isComplete isTaken productId rewardCount",
+            Names(stored["missionsList"]![0]!));
+        Assert.Throws<FormatException>(() => DailyMissionsParser.Parse(Table.Replace("\t3.9.Run.80.0.Diamonds", "")));
+    }
+
+    private static GameSetup Setup() => new() { Assets = { [TablePath] = Table } };
+
+    /// <summary>The window has opened by itself.</summary>
+    private static GameDriver OnMap(GameSetup? setup = null)
+    {
+        var game = new GameDriver(((setup ?? Setup()) with { Stored = new() { ["ShowLevelMap"] = 1 } }).AtLevel(9));
+        game.Wait(1);
+        Assert.True(game.Sees("PASS 2 LEVELS"));
+        return game;
+    }
+
+    private static void Go(GameDriver game, int level, bool toMap = false)
+    {
+        game.Runtime.Preferences.Set("Level", level);
+        game.Runtime.Preferences.Set("ShowLevelMap", toMap ? 1 : 0);
+        game.Relaunch();
+    }
+
+    /// <returns>How far each goal has come afterwards.</returns>
+    private static IEnumerable<int> Play(GameDriver game, int level)
+    {
+        Go(game, level);
+        game.Solve();
+        return Record(game)["missionsForDay"]![0]!["missionsList"]!.AsArray()
+            .Select(goal => goal!["currentValue"]!.GetValue<int>());
+    }
+
+    private static JsonNode Record(GameDriver game) => JsonNode.Parse(game.StoredString(Key))!;
+
+    private static string Names(JsonNode record) => string.Join(' ', record.AsObject().Select(member => member.Key));
+
+    private static bool Owns(int rope) => ShopWrapper.GetPurchaseStatus(ProductGroups.Ropes, rope);
+}
