@@ -56,7 +56,11 @@ public sealed class FiveDayBonusTests
         var root = DailyBonusLayout.Build(screen, texts);
         var setter = MakePrizeSetter(screen, audio);
         var box = new ChestBoxImpl(ChestBoxLayout.Build(screen, texts), setter, new SampleScreenAdsImpl(), audio);
+        screen.Add(new AtStart(() => Open(root, setter, box)));
+    }
 
+    private static void Open(RectTransform root, PrizeSetter setter, ChestBox box)
+    {
         var view = new DailyBonusViewImpl(root, setter.Pending);
         var settings = root.RequireComponent<DailyBonusPrizeSettingsProviderMono>();
         var bonus = new DailyBonusImpl(
@@ -82,6 +86,11 @@ public sealed class FiveDayBonusTests
             ScreenAnalytics = new NoAnalytics(),
             ScreenProperties = new ScreenPropertiesImpl(),
         };
+    }
+
+    private sealed class AtStart(Action action) : Component
+    {
+        protected override void Start() => action();
     }
 
     private sealed class NoAnalytics : ScreenAnalytics

@@ -25,7 +25,7 @@ internal static class WindowBench
         var firstFrame = DateTime.Now - Process.GetCurrentProcess().StartTime;
 
         var onMap = setup with { Stored = new() { ["ShowLevelMap"] = 1 } };
-        var map = Watch(window, onMap.AtLevel(MapLevel), game => game.Wait(3), ScrollMap);
+        var map = Watch(window, onMap.AtLevel(MapLevel).WithMissionsSeen(), game => game.Wait(3), ScrollMap);
         var pull = Watch(window, setup.AtLevel(PulledLevel), game => game.Wait(2), Pull);
         return
         [

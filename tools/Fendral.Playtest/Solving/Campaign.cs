@@ -1,5 +1,7 @@
 using Fendral.Desktop.Files;
 using Fendral.Game.Level;
+using Fendral.Game.Rewards.Missions;
+using Fendral.Game.Shell;
 
 namespace Fendral.Playtest.Solving;
 
@@ -29,6 +31,15 @@ public static class Campaign
             Stored = setup.Stored.UnionBy(stored, pair => pair.Key).ToDictionary(),
             SkipsLoadingScreen = true,
         };
+    }
+
+    /// <summary>A player who has seen today's missions, so that their window does not open over the map.</summary>
+    public static GameSetup WithMissionsSeen(this GameSetup setup)
+    {
+        var table = DailyMissionsParser.Parse(AssetFolder.Shipped.ReadText(DailyMissionsReferenceHolderMono.TablePath)!);
+        table.CurrentMissionsForDay.ShownToday = true;
+        table.CurrentMissionsForDay.DateStart = TimeZoneInfo.ConvertTime(setup.Now, setup.TimeZone).Ticks;
+        return setup with { Stored = new(setup.Stored) { [MissionsForDayContainerSaverImpl.Key] = StoredJson.ToText(table) } };
     }
 
     /// <summary>A player at a level without a tutorial, whose file has been replaced by this text.</summary>

@@ -3,7 +3,7 @@ namespace Fendral.Game.Rewards.Missions;
 /// <summary>On the missions' window: the authored table, and the level from which the missions call attention.</summary>
 public sealed class DailyMissionsReferenceHolderMono : Component
 {
-    private const string TablePath = "tables/missions.tsv";
+    public const string TablePath = "tables/missions.tsv";
 
     /// <summary>Late enough to leave the first visit to the map to its tutorial.</summary>
     public int LevelShow { get; init; } = 8;

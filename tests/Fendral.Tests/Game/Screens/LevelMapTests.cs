@@ -193,7 +193,7 @@ public sealed class LevelMapTests
 
     private static GameDriver OpenMap(int level, GameSetup? setup = null)
     {
-        setup = (setup ?? new GameSetup()).AtLevel(level);
+        setup = (setup ?? new GameSetup()).AtLevel(level).WithMissionsSeen();
         setup.Stored["ShowLevelMap"] = 1;
         var game = new GameDriver(setup);
         game.WaitUntil(() => game.CanTap("ButtonPlay"));
