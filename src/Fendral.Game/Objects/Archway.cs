@@ -18,7 +18,6 @@ public sealed class Archway : Component
 
     private const float BeamThickness = 0.3f;
     private const string Pass = "Pass";
-    private const string FacePath = "BigSquare/Face";
 
     private static readonly ParticleEffect StreamEffect = new()
     {
@@ -31,10 +30,15 @@ public sealed class Archway : Component
         AlphaOverLife = new Curve((0.8f, 0.9f), (1, 0)),
     };
 
-    private static readonly AnimatorController Flash =
-        new AnimatorController("Idle", new AnimationClip(1.6f, loops: true).Alpha("Beam", (0, 0.75f), (0.8f, 0.9f), (1.6f, 0.75f)))
-            .State(Pass, new AnimationClip(0.25f).Alpha("Beam", (0, 1), (0.25f, 0.75f)).Scale(FacePath, (0, 1.25f), (0.25f, 1)), "Idle")
-            .OnTrigger(Pass, Pass);
+    private static readonly AnimationClip Shimmer = new AnimationClip(1.6f, loops: true)
+        .Alpha("Beam", (0, 0.75f), (0.8f, 0.9f), (1.6f, 0.75f));
+
+    private static readonly AnimationClip Flash = new AnimationClip(0.25f)
+        .Alpha("Beam", (0, 1), (0.25f, 0.75f))
+        .Scale("BigSquare/Face", (0, 1.25f), (0.25f, 1));
+
+    private static readonly AnimatorController Controller =
+        new AnimatorController("Idle", Shimmer).State(Pass, Flash, then: "Idle").OnTrigger(Pass, Pass);
 
     /// <summary>The front of the big post, for the sign.</summary>
     public required SceneObject Face { get; init; }
@@ -65,7 +69,7 @@ public sealed class Archway : Component
             Face = face,
             Posts = [big.Transform, small.Transform],
             Stream = big.Add(new ParticleSystem(StreamEffect) { SortingOrder = BeamOrder + 1 }),
-            Animator = owner.Add(new Animator(Flash)),
+            Animator = owner.Add(new Animator(Controller)),
         });
     }
 

@@ -8,10 +8,14 @@ public static class BoardLabel
     {
         var rect = RectTransform.Create(name, owner.Transform).Sized(1.5f * fontSize, 1.5f * fontSize);
         rect.Add(new Canvas { SortingOrder = sortingOrder });
-        return rect.Add(new Label { FontSize = fontSize, Outline = new TextOutline(Color.Hex(0x1D2547), Width: 0.09f, Drop: 0.04f) });
+        return rect.Add(new Label
+        {
+            FontSize = fontSize,
+            Outline = new TextOutline(Color.Hex(0x1D2547), Width: 0.09f, Drop: 0.04f),
+        });
     }
 
-    /// <summary>Writes the text so that it reads properly, however its object is turned and its level mirrored.</summary>
+    /// <summary>Keeps the text readable, however its object is turned and its level mirrored.</summary>
     public static void ShowUpright(this Label label, string text, Transform levelRoot)
     {
         label.Text = text;

@@ -3,7 +3,7 @@ using Fendral.Game.Shell.Screens.Kit;
 
 namespace Fendral.Game.Objects;
 
-/// <summary>The look that keys and diamonds share: they hover in a glow, and jump up and vanish when they are taken.</summary>
+/// <summary>The look of keys and diamonds: they hover in a glow, and leap away when they are taken.</summary>
 public static class Collectible
 {
     public const string TouchAnimationTrigger = "Touch";
@@ -36,7 +36,9 @@ public static class Collectible
         .Alpha(Glow, (0, 1), (0.4f, 0));
 
     public static Animator AddAnimator(SceneObject owner, AnimationClip touch) => owner.Add(new Animator(
-        new AnimatorController("Hover", Hover).State("Taken", touch).OnTrigger(TouchAnimationTrigger, "Taken", from: "Hover")));
+        new AnimatorController("Hover", Hover)
+            .State("Taken", touch)
+            .OnTrigger(TouchAnimationTrigger, "Taken", from: "Hover")));
 
     /// <summary>Adds the picture and its glow, and returns the twinkles round them.</summary>
     public static ParticleSystem Dress(SceneObject owner, Sprite sprite, float size, Color glow)
@@ -49,7 +51,13 @@ public static class Collectible
             SortingOrder = Orders.Modifier,
         });
         var picture = owner.AddChild(Picture);
-        picture.Add(new SpriteRenderer { Sprite = sprite, Size = new Vector2(size), SortingOrder = Orders.Ball, StaysUpright = true });
+        picture.Add(new SpriteRenderer
+        {
+            Sprite = sprite,
+            Size = new Vector2(size),
+            SortingOrder = Orders.Ball,
+            StaysUpright = true,
+        });
         return owner.AddChild("Particle System").Add(new ParticleSystem(Twinkles) { SortingOrder = Orders.Ball });
     }
 }

@@ -5,7 +5,7 @@ using Fendral.Game.Objects.CrystalRush;
 
 namespace Fendral.Playtest.Solving;
 
-/// <summary>Plays a crystal rush with the pointer: it keeps the net under the next diamond that it can still reach.</summary>
+/// <summary>Plays a crystal rush with the pointer, keeping the net under the next diamond within reach.</summary>
 public sealed class RushPlayer(GameDriver game, LevelRoot level)
 {
     private const float Patience = 30;
@@ -17,10 +17,12 @@ public sealed class RushPlayer(GameDriver game, LevelRoot level)
     private const float ReachPerHeight = 0.5f;
 
     private const float HalfMouth = 0.7f;
+    private const float Stride = GameDriver.HandSpeed / Runtime.FramesPerSecond;
     private const float BoardEdge = 2.7f;
 
     private readonly CrystalRushBoxBehaviour _box = level.SceneObject.GetInChildren<CrystalRushBoxBehaviour>()!;
-    private readonly CrystalRushGeneratorBehaviour _generator = level.SceneObject.GetInChildren<CrystalRushGeneratorBehaviour>()!;
+    private readonly CrystalRushGeneratorBehaviour _generator =
+        level.SceneObject.GetInChildren<CrystalRushGeneratorBehaviour>()!;
 
     private Vector2 Box => _box.Transform.Position.XY();
 
@@ -31,7 +33,7 @@ public sealed class RushPlayer(GameDriver game, LevelRoot level)
         {
             var x = Box.X + Lead * (NextDiamond()?.X ?? 0);
             var aim = Box with { X = Math.Clamp(x, -BoardEdge, BoardEdge) };
-            game.MoveTo(game.Pointer.MoveTowards(aim, GameDriver.HandSpeed / Runtime.FramesPerSecond), speed: float.MaxValue);
+            game.MoveTo(game.Pointer.MoveTowards(aim, Stride), speed: float.MaxValue);
         }
 
         game.Release();

@@ -20,8 +20,6 @@ public sealed record LevelServices
 
     public required Camera Camera { get; init; }
 
-    public required Transform Canvas { get; init; }
-
     public required ChestRoomKeyOrder KeyOrder { get; init; }
 
     public required DailyMissionsValueCounter Missions { get; init; }

@@ -4,6 +4,7 @@ namespace Fendral.Game.Objects.BigBalls;
 public static class BigBallTemplate
 {
     private const float Radius = 0.64f;
+    private const float PictureSize = Radius * 2 * 128 / 122;
 
     private static readonly AnimationClip Wobble = new AnimationClip(1.8f, loops: true)
         .ScaleX("Bubble", (0, 1.025f), (0.9f, 0.985f), (1.8f, 1.025f))
@@ -17,8 +18,8 @@ public static class BigBallTemplate
     {
         ball.Add(new BigBallBehaviour
         {
-            Renderer = ball.AddChild("Bubble").Add(Picture("modifiers/bubble", Radius * 2 * 128 / 122, Orders.Ball + 1)),
-            Rigidbody = ball.Add(new Rigidbody2D { Mass = 1.5f, LinearDamping = 2, GravityScale = 0, FreezesRotation = true }),
+            Renderer = ball.AddChild("Bubble").Add(Picture("modifiers/bubble", PictureSize, Orders.Ball + 1)),
+            Rigidbody = ball.Add(new Rigidbody2D { Mass = 1.5f, LinearDamping = 2, GravityScale = 0 }),
             Collider = ball.Add(new CircleCollider2D { Radius = Radius }),
         });
         ball.Add(new Animator(Wobble));

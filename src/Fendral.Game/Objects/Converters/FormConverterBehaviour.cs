@@ -9,7 +9,8 @@ public interface FormConverterView
 }
 
 /// <summary>A form converter in the scene.</summary>
-public sealed class FormConverterBehaviour : ObjectStateBehaviour<FormConverterObjectState>, FormConverterView, ObjectState
+public sealed class FormConverterBehaviour
+    : ObjectStateBehaviour<FormConverterObjectState>, FormConverterView, ObjectState
 {
     public required Archway Archway { get; init; }
 

@@ -9,8 +9,12 @@ public static class FormConverterTemplate
         converter.Add(new FormConverterBehaviour
         {
             Archway = archway,
-            Icon = archway.Face.AddChild("ImageType").Add(
-                new SpriteRenderer { Size = new Vector2(0.36f), SortingOrder = Archway.SignOrder, StaysUpright = true }),
+            Icon = archway.Face.AddChild("ImageType").Add(new SpriteRenderer
+            {
+                Size = new Vector2(0.36f),
+                SortingOrder = Archway.SignOrder,
+                StaysUpright = true,
+            }),
         });
     });
 

@@ -3,7 +3,7 @@ using Fendral.Game.Level.Rope;
 
 namespace Fendral.Game.Objects.Counters;
 
-/// <summary>The exact number of balls that each node of a counter level asks for, and the labels that show them.</summary>
+/// <summary>The exact number of balls that each node of a counter level asks for, and their labels.</summary>
 public interface CounterBalls : Awakable, GameStatusLifecycle
 {
     int NeedAmountOf(ObjectColor color);
@@ -11,9 +11,9 @@ public interface CounterBalls : Awakable, GameStatusLifecycle
     Label CounterTextOf(ObjectColor color);
 }
 
-/// <summary>Puts each colour's label on its node, and takes the labels away at the verdict. The judge does the counting.</summary>
-public sealed class CounterBallsImpl(CounterBallsBehaviour view, IReadOnlyList<PointImplView> nodes, Transform levelRoot)
-    : CounterBalls
+/// <summary>Keeps each colour's label on its node until the verdict. The judge does the counting.</summary>
+public sealed class CounterBallsImpl(
+    CounterBallsBehaviour view, IReadOnlyList<PointImplView> nodes, Transform levelRoot) : CounterBalls
 {
     public void Awake()
     {

@@ -10,7 +10,7 @@ public static class CounterBallsTemplate
 
     private static Label AddLabel(SceneObject counter, ObjectColor color)
     {
-        var label = BoardLabel.AddTo(counter, $"{color}Counter", fontSize: 68, Orders.Node + 1);
+        var label = BoardLabel.AddTo(counter, $"{color}Counter", fontSize: 58, Orders.Node + 1);
         label.Enabled = false;
         return label;
     }

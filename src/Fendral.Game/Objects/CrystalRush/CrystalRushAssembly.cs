@@ -17,7 +17,7 @@ internal static class CrystalRushAssembly
 
         foreach (var record in build.Composition.CrystalRushBoxObjectStates)
         {
-            BuildBox(record, generator ?? throw RuntimeUtils.LogAndCrash("A crystal-rush box needs a generator"), build);
+            BuildBox(record, generator ?? throw RuntimeUtils.LogAndCrash("A rush box needs a generator"), build);
         }
     }
 

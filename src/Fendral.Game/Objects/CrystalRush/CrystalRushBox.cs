@@ -29,7 +29,8 @@ public interface CrystalRushBox : Awakable, ObjectStatus
     void DiamondsDeactivate();
 }
 
-public sealed class CrystalRushBoxImpl(CrystalRushBoxBehaviour view, CrystalRushGenerator generator, LevelServices services)
+public sealed class CrystalRushBoxImpl(
+    CrystalRushBoxBehaviour view, CrystalRushGenerator generator, LevelServices services)
     : CrystalRushBox, CrystalRushBoxMove
 {
     private const int RewardPerDiamond = 50;

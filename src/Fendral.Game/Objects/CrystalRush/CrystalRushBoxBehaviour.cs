@@ -2,12 +2,12 @@ using Fendral.Game.Level.Building;
 
 namespace Fendral.Game.Objects.CrystalRush;
 
-/// <summary>The box in the scene. It hands the pointer and its contacts on to its <see cref="CrystalRushBox"/>.</summary>
+/// <summary>The box in the scene. It hands its contacts on to its <see cref="CrystalRushBox"/>.</summary>
 public sealed class CrystalRushBoxBehaviour : ObjectStateBehaviour<CrystalRushBoxObjectState>
 {
     public required Rigidbody2D Rigidbody { get; init; }
 
-    /// <summary>Where the box can be taken hold of. It stays a quarter of this width away from the screen's edges.</summary>
+    /// <summary>Where the box can be held. Its middle stays a quarter of this width from the edges.</summary>
     public required BoxCollider2D Grip { get; init; }
 
     public required PolygonCollider2D CatchArea { get; init; }

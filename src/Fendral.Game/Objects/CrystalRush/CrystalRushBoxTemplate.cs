@@ -1,6 +1,6 @@
 namespace Fendral.Game.Objects.CrystalRush;
 
-/// <summary>The box: a hoop between two knobs, with a chain of beads for a net. At the end it is drawn shut like a purse.</summary>
+/// <summary>A hoop between two knobs, with a chain of beads for a net. At the end it shuts like a purse.</summary>
 public static class CrystalRushBoxTemplate
 {
     public const string FinalAnimation = "FinalAnimation";
@@ -42,12 +42,15 @@ public static class CrystalRushBoxTemplate
         })));
     });
 
+    private static SpriteRenderer Picture(string art, Vector2 size, int order) =>
+        new() { Sprite = new Sprite(art), Size = size, SortingOrder = order };
+
     /// <summary>Diamonds fall in front of its far half and behind its near half.</summary>
     private static void AddHoop(SceneObject hoop)
     {
         var size = new Vector2(2.32f, 0.58f);
-        hoop.Add(new SpriteRenderer { Sprite = new Sprite("rush/hoop-far"), Size = size, SortingOrder = Orders.Obstacle });
-        hoop.Add(new SpriteRenderer { Sprite = new Sprite("rush/hoop-near"), Size = size, SortingOrder = Orders.Ball + 1 });
+        hoop.Add(Picture("rush/hoop-far", size, Orders.Obstacle));
+        hoop.Add(Picture("rush/hoop-near", size, Orders.Ball + 1));
     }
 
     private static void AddKnob(SceneObject box, string name, int side, Rigidbody2D bead)
@@ -55,7 +58,7 @@ public static class CrystalRushBoxTemplate
         var knob = box.AddChild(name, new Vector2(side * HalfMouth, 0));
         knob.Layer = Layers.Rope;
         knob.Transform.LocalScale = new Vector3(side, 1, 1);
-        knob.Add(new SpriteRenderer { Sprite = new Sprite("rush/knob"), Size = new Vector2(0.44f), SortingOrder = Orders.Node });
+        knob.Add(Picture("rush/knob", new Vector2(0.44f), Orders.Node));
         knob.Add(new CircleCollider2D { Radius = 0.16f });
         knob.Add(new HingeJoint2D { ConnectedBody = bead });
     }

@@ -4,7 +4,7 @@ using Fendral.Game.Objects.CrystalRush.Trajectories;
 
 namespace Fendral.Game.Objects.CrystalRush;
 
-/// <summary>The top half of a crystal rush. It rains diamonds from a pool, and takes back those that fall through.</summary>
+/// <summary>The top half of a crystal rush. It rains diamonds, and takes back those that fall through.</summary>
 public interface CrystalRushGenerator : GameStatusLifecycle
 {
     /// <summary>The time is up.</summary>
@@ -21,7 +21,8 @@ public interface CrystalRushGenerator : GameStatusLifecycle
     void StartGenerate();
 }
 
-public sealed class CrystalRushGeneratorImpl(CrystalRushGeneratorBehaviour view, LevelServices services) : CrystalRushGenerator
+public sealed class CrystalRushGeneratorImpl(CrystalRushGeneratorBehaviour view, LevelServices services)
+    : CrystalRushGenerator
 {
     private const float CrystalRushDuration = 20;
     private const float TopBoardOffset = 1;

@@ -2,7 +2,7 @@ using Fendral.Game.Level.Building;
 
 namespace Fendral.Game.Objects.CrystalRush;
 
-/// <summary>The generator in the scene, with its pool. It hands its contacts on to its <see cref="CrystalRushGenerator"/>.</summary>
+/// <summary>The generator in the scene, with its pool of hidden diamonds.</summary>
 public sealed class CrystalRushGeneratorBehaviour : ObjectStateBehaviour<CrystalRushGeneratorObjectState>
 {
     private const int SmallDiamondAmount = 150;

@@ -2,7 +2,7 @@ using Fendral.Game.Level.Building;
 
 namespace Fendral.Game.Objects.CrystalRush;
 
-/// <summary>Draws the beads of the net towards a point below the box, and keeps the catch area in their shape.</summary>
+/// <summary>Draws the beads of the net towards a point below the box, and fits the catch area to them.</summary>
 internal sealed class CrystalRushNet(CrystalRushBoxBehaviour box, LevelServices services) : Awakable
 {
     private const float LineUpdateTime = 0.02f;

@@ -20,8 +20,9 @@ internal static class DiamondAssembly
         foreach (var record in build.Composition.DiamondBigObjectStates)
         {
             var view = build.Instantiate<DiamondBigBehaviour>(record, build.Root.Diamonds);
-            DiamondBehaviour[] pieces =
-                [.. Enumerable.Repeat(record.DiamondTemplate, record.DiamondsCount).Select(piece => Hidden(piece, build))];
+            var pieces = Enumerable.Repeat(record.DiamondTemplate, record.DiamondsCount)
+                .Select(template => Hidden(template, build))
+                .ToArray();
             var diamond = new DiamondBigImpl(view.Transform, pieces, build.Services);
             view.SetDiamondBig(diamond);
             build.Map.DiamondsBig.Add(diamond);

@@ -2,7 +2,7 @@ using Fendral.Game.Level.Building;
 
 namespace Fendral.Game.Objects.Diamonds;
 
-/// <summary>A small diamond in the scene. One that comes out of a big diamond has no logic, and is only a show.</summary>
+/// <summary>A small diamond in the scene. One that comes out of a big diamond is only for show.</summary>
 public sealed class DiamondBehaviour : ObjectStateBehaviour<DiamondObjectState>
 {
     private Diamond? _diamond;

@@ -30,7 +30,8 @@ public sealed class DiamondBigImpl(Transform transform, IReadOnlyList<DiamondBeh
 
     public void OnCollisionEnter2D(Collider2D other)
     {
-        if (_isCollisionWithRope || !other.SceneObject.Name.StartsWith(PointTemplate.Bead.Name, StringComparison.Ordinal))
+        var isBead = other.SceneObject.Name.StartsWith(PointTemplate.Bead.Name, StringComparison.Ordinal);
+        if (_isCollisionWithRope || !isBead)
         {
             return;
         }
@@ -42,7 +43,8 @@ public sealed class DiamondBigImpl(Transform transform, IReadOnlyList<DiamondBeh
         services.After(DelayExplodeBigDiamond, Burst);
     }
 
-    private static void RestoreLayers() => Physics2D.IgnoreLayerCollision(Layers.Default, Layers.Swallowed, ignore: false);
+    private static void RestoreLayers() =>
+        Physics2D.IgnoreLayerCollision(Layers.Default, Layers.Swallowed, ignore: false);
 
     private void Burst()
     {

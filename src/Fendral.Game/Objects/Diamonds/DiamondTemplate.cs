@@ -26,7 +26,7 @@ public static class DiamondTemplate
     {
         Collectible.Dress(diamond, new Sprite("modifiers/big-diamond"), size: 1.1f, Glow);
         Collectible.AddAnimator(diamond, AnimationClip.Still);
-        diamond.Add(new Rigidbody2D { Mass = 0.5f, LinearDamping = 2, GravityScale = 0, FreezesRotation = true });
+        diamond.Add(new Rigidbody2D { Mass = 0.5f, LinearDamping = 2, GravityScale = 0 });
         diamond.Add(new CircleCollider2D { Radius = 0.45f });
         diamond.Add(new DiamondBigBehaviour());
     });

@@ -7,7 +7,8 @@ internal static class KeyAssembly
     public static void Build(LevelBuild build)
     {
         var services = build.Services;
-        if (!services.KeyOrder.NeedKey || services.Properties.IsKeyCollected(services.LevelHolder.CurrentLevelProperties))
+        var playedLevel = services.LevelHolder.CurrentLevelProperties;
+        if (!services.KeyOrder.NeedKey || services.Properties.IsKeyCollected(playedLevel))
         {
             return;
         }

@@ -11,7 +11,8 @@ public interface MultiplierBalls : Awakable
 
 /// <summary>Copies are not made but brought out: they are the first hidden balls of the level's list.</summary>
 public sealed class MultiplierBallsImpl(
-    MultiplierBallsBehaviour view, IReadOnlyList<BallView> balls, Transform levelRoot, LevelServices services) : MultiplierBalls
+    MultiplierBallsBehaviour view, IReadOnlyList<BallView> balls, Transform levelRoot, LevelServices services)
+    : MultiplierBalls
 {
     private const float DelayCountAmountBalls = 0.1f;
     private const float DelayActivateBalls = 0.05f;

@@ -36,7 +36,10 @@ public class CollectibleTests
     {
         const string Entry = """{"levelNumber":1,"amountStars":3,"levelType":0,"levelIndex":2}""";
         var stars = $$"""{"levelMapStars":[{{Entry}},{{Entry}}]}""";
-        var setup = new GameSetup { Stored = { ["Level"] = 3, ["SelectedLevel"] = 2, ["LevelMapStars"] = stars, [found] = 1 } };
+        var setup = new GameSetup
+        {
+            Stored = { ["Level"] = 3, ["SelectedLevel"] = 2, ["LevelMapStars"] = stars, [found] = 1 },
+        };
         using var game = Boards.Start(KeyBoard, setup);
 
         game.Solve();

@@ -10,11 +10,13 @@ namespace Fendral.Tests.Game.Objects;
 public class ModifierTests
 {
     private const string Bubble = """
-        "bigBalls": [{ "at": [0, 0.5], "id": 1 }], "balls": [{ "at": [[-0.2, 0.5], [0.2, 0.5], [0, 0.85]], "bigBall": 1 }]
+        "bigBalls": [{ "at": [0, 0.5], "id": 1 }],
+        "balls": [{ "at": [[-0.2, 0.5], [0.2, 0.5], [0, 0.85]], "bigBall": 1 }]
         """;
 
     private const string RedBalls = $$""" "balls": [{{Boards.Inside}}] """;
-    private const string BlueCubes = """ "balls": [{ "at": [[-0.3, 0.5], [0.3, 0.5]], "color": "Blue", "form": "Cube" }] """;
+    private const string BlueCubes =
+        """ "balls": [{ "at": [[-0.3, 0.5], [0.3, 0.5]], "color": "Blue", "form": "Cube" }] """;
     private const string BlueBalls = """ "balls": [{ "at": [[-0.3, 0.5], [0.3, 0.5]], "color": "Blue" }] """;
     private const string Across = """ "at": [0, -0.8], "scale": [2.6, 1] """;
 
@@ -32,8 +34,9 @@ public class ModifierTests
     [InlineData("Red", RedBalls, """ "type": "CounterBallsLevel", "counters": [{ "red": 2 }] """, Verdict.Failed)]
     public void A_modifier_decides_the_level(string nodeColor, string balls, string modifier, Verdict verdict)
     {
-        using var game = Boards.Start(
-            $$"""{ "nodes": [{ "at": [0, -2.5], "color": "{{nodeColor}}" }], {{Boards.Loop}}, {{balls}}, {{modifier}} }""");
+        using var game = Boards.Start($$"""
+            { "nodes": [{ "at": [0, -2.5], "color": "{{nodeColor}}" }], {{Boards.Loop}}, {{balls}}, {{modifier}} }
+            """);
 
         Assert.Equal(verdict, game.Solve());
     }
@@ -55,20 +58,24 @@ public class ModifierTests
     public void A_red_copy_does_not_keep_the_form_of_its_spare()
     {
         const string Cube = """{ "at": [2.2, 3], "color": "Blue", "form": "Cube" }""";
-        using var game = Boards.Start(
-            $$"""{ {{Boards.Node}}, {{Boards.Loop}}, "balls": [{{Cube}}, {{Boards.Inside}}], "multipliers": [{ {{Across}} }] }""");
+        using var game = Boards.Start($$"""
+            { {{Boards.Node}}, {{Boards.Loop}},
+              "balls": [{{Cube}}, {{Boards.Inside}}], "multipliers": [{ {{Across}} }] }
+            """);
 
         game.Solve();
 
-        Assert.Equal(6, Scene.FindAll<BallView>().Count(ball => ball is { Color: ObjectColor.Red, Form: ObjectForm.Ball }));
+        var reds = Scene.FindAll<BallView>().Where(ball => ball.Color == ObjectColor.Red);
+        Assert.Equal(Enumerable.Repeat(ObjectForm.Ball, 6), reds.Select(ball => ball.Form));
     }
 
     [Fact]
     public void A_counter_shows_what_is_missing_on_one_label_that_ends_with_the_attempt()
     {
-        using var game = Boards.Start(Boards.Json(more: """ "type": "CounterBallsLevel", "counters": [{ "red": 4 }] """));
-        string[] Labels() =>
-            [.. Scene.FindAll<Label>().Where(label => label is { Enabled: true, SceneObject.Name: "RedCounter" }).Select(label => label.Text)];
+        using var game = Boards.Start(
+            Boards.Json(more: """ "type": "CounterBallsLevel", "counters": [{ "red": 4 }] """));
+        static IEnumerable<string> Labels() =>
+            Scene.FindAll<Label>().Where(label => label.SceneObject.Name == "RedCounter").Select(label => label.Text);
 
         game.TraceHints();
         game.Wait(0.5);

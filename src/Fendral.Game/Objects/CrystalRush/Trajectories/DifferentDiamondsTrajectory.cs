@@ -2,7 +2,7 @@ using Fendral.Game.Level.Building;
 
 namespace Fendral.Game.Objects.CrystalRush.Trajectories;
 
-/// <summary>A random rain with some big diamonds and at most one star. Their scale tells the box which is which.</summary>
+/// <summary>A random rain with some big diamonds and at most one star, told apart by their scale.</summary>
 public sealed class DifferentDiamondsTrajectory(CrystalRushGeneratorBehaviour view, LevelServices services)
     : CrystalRushGeneratorTypeImpl(view, services)
 {

@@ -29,7 +29,6 @@ public sealed class LevelPlayGroup
             Waiting = core.Waiting,
             Screens = hub.Screens,
             Camera = Camera.Main,
-            Canvas = core.Canvas,
             KeyOrder = new ChestRoomKeyOrderImpl(),
             Missions = missions.ValueCounter,
             Particles = new ParticleCreatorImpl(root.RequireComponent<ParticleCreatorView>(), hub.Screens, core.Canvas),
