@@ -99,6 +99,13 @@ public sealed partial class GameDriver : IDisposable
         FrameEnded?.Invoke();
     }
 
+    /// <summary>Drops the driver's own record of events, which would otherwise count as the game's memory.</summary>
+    public void ForgetAnalytics()
+    {
+        _analytics.Clear();
+        _analytics.TrimExcess();
+    }
+
     /// <summary>Moves the wall clock alone, forwards or back.</summary>
     public void Clock(TimeSpan change) => _clock.AdjustTime(_clock.GetUtcNow() + change);
 

@@ -42,6 +42,7 @@ internal static class SceneBench
     {
         GoTo(2, game);
         game.Wait(3);
+        game.ForgetAnalytics();
         return GC.GetTotalMemory(forceFullCollection: true);
     }
 
