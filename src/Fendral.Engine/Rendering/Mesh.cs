@@ -28,6 +28,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 /// <param name="indices">Three a triangle, so ordered that (b - a) x (c - a) points outwards.</param>
 public sealed class Mesh(IReadOnlyList<MeshVertex> vertices, IReadOnlyList<int> indices)
 {
+    private IReadOnlyList<Mesh>? _parts;
+
     public IReadOnlyList<MeshVertex> Vertices => vertices;
 
     public IReadOnlyList<int> Indices => indices;
@@ -36,7 +38,30 @@ public sealed class Mesh(IReadOnlyList<MeshVertex> vertices, IReadOnlyList<int> 
         vertices.Select(vertex => vertex.Position).Aggregate(Vector3.Min),
         vertices.Select(vertex => vertex.Position).Aggregate(Vector3.Max));
 
-    /// <summary>A copy that is moved, turned or stretched, but not mirrored.</summary>
+    /// <summary>The parts that a renderer may paint each in a material of its own. A plain mesh is its one part.</summary>
+    public IReadOnlyList<Mesh> SubMeshes => _parts ??= [this];
+
+    /// <summary>One plain mesh with the triangles of them all.</summary>
+    public static Mesh Merge(IEnumerable<Mesh> meshes)
+    {
+        var (allVertices, allIndices) = (new List<MeshVertex>(), new List<int>());
+        foreach (var mesh in meshes)
+        {
+            allIndices.AddRange(mesh.Indices.Select(index => allVertices.Count + index));
+            allVertices.AddRange(mesh.Vertices);
+        }
+
+        return new Mesh(allVertices, allIndices);
+    }
+
+    /// <summary>One mesh that keeps them as its <see cref="SubMeshes"/>.</summary>
+    public static Mesh OfSubMeshes(IReadOnlyList<Mesh> parts)
+    {
+        var whole = Merge(parts);
+        return new Mesh(whole.Vertices, whole.Indices) { _parts = parts };
+    }
+
+    /// <summary>A plain copy that is moved, turned, stretched or mirrored.</summary>
     public Mesh Transformed(Matrix4x4 matrix)
     {
         Matrix4x4.Invert(matrix, out var inverse);
@@ -44,7 +69,9 @@ public sealed class Mesh(IReadOnlyList<MeshVertex> vertices, IReadOnlyList<int> 
         var moved = vertices.Select(vertex => new MeshVertex(
             Vector3.Transform(vertex.Position, matrix),
             Vector3.TransformNormal(vertex.Normal, forNormals).Normalized()));
-        return new Mesh([.. moved], indices);
+
+        // A mirror turns every triangle inside out.
+        return new Mesh([.. moved], matrix.GetDeterminant() < 0 ? [.. indices.Reverse()] : indices);
     }
 
     /// <summary>

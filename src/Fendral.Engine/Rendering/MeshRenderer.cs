@@ -10,6 +10,9 @@ public readonly record struct Surface(float Gloss, float Glow = 0, bool CastsSha
     public static readonly Surface Unlit = new(Gloss: 0, Glow: 1, CastsShadow: false);
 }
 
+/// <summary>What a part of a mesh is painted with.</summary>
+public readonly record struct MeshMaterial(Color Color, Surface Surface);
+
 /// <summary>
 /// A lit solid. Meshes that follow each other in the drawing order hide each other by depth; towards pictures and
 /// texts they are ordered like any renderer, so a stage keeps its meshes on a sorting order of their own.
@@ -20,13 +23,24 @@ public sealed class MeshRenderer : Renderer
 
     public Surface Surface { get; set; } = Surface.Plastic;
 
+    /// <summary>One for each submesh, tinted by the renderer's colour. Without one a submesh is plain white.</summary>
+    public IReadOnlyList<MeshMaterial> Materials { get; set; } = [];
+
     /// <summary>The box round the mesh in the world.</summary>
     public Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Transform.LocalToWorld);
 
+    /// <summary>How a submesh looks, the renderer's own colour included.</summary>
+    public MeshMaterial MaterialOf(int subMesh) => subMesh < Materials.Count
+        ? Materials[subMesh] with { Color = Materials[subMesh].Color * Color }
+        : new MeshMaterial(Color, Surface);
+
+    /// <summary>Makes an object look the same, with a renderer of its own.</summary>
+    public MeshRenderer CopyTo(SceneObject other) =>
+        other.Add(new MeshRenderer { Mesh = Mesh, Color = Color, Surface = Surface, Materials = Materials });
+
     protected internal override void Draw(in DrawContext context)
     {
-        var color = context.Faded(Color);
-        if (Mesh is null || color.A <= 0)
+        if (Mesh is null || context.Faded(Color).A <= 0)
         {
             return;
         }
@@ -35,9 +49,14 @@ public sealed class MeshRenderer : Renderer
         toWorld.Translation += context.State.Lag;
         var view = context.State.Camera?.View ?? MeshView.Interface;
         var screenBounds = view.ScreenBoundsOf(Mesh.Bounds.Transformed(toWorld));
-        if (context.IsVisible(color, screenBounds))
+        for (var i = 0; i < Mesh.SubMeshes.Count; i++)
         {
-            context.List.Add(new MeshCommand(Mesh, toWorld, color, Surface, view, screenBounds), context.State.Clip);
+            var (color, surface) = MaterialOf(i);
+            var command = new MeshCommand(Mesh.SubMeshes[i], toWorld, context.Faded(color), surface, view, screenBounds);
+            if (context.IsVisible(command.Color, screenBounds))
+            {
+                context.List.Add(command, context.State.Clip);
+            }
         }
     }
 }
