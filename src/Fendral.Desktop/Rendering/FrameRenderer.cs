@@ -14,6 +14,7 @@ internal sealed class FrameRenderer
     private readonly PicturePainter _pictures;
     private readonly TextPainter _texts;
     private readonly TrianglePainter _triangles;
+    private readonly Darkroom _darkroom = new();
     private MeshPainter? _meshes;
 
     public FrameRenderer(ArtLibrary art)
@@ -23,8 +24,12 @@ internal sealed class FrameRenderer
         _triangles = new TrianglePainter(art, _textures);
     }
 
+    /// <summary>Made on first use: its shaders take a while to compile, and most scenes have no meshes.</summary>
+    private MeshPainter Meshes => _meshes ??= new MeshPainter();
+
     public void Render(DrawList list, Letterbox letterbox)
     {
+        DevelopTextures(list);
         Raylib.ClearBackground(BarColor);
         if (letterbox.Area.IsEmpty)
         {
@@ -81,20 +86,33 @@ internal sealed class FrameRenderer
         Rlgl.Scissor((int)pixels.Min.X, (int)pixels.Min.Y, (int)size.X, (int)size.Y);
     }
 
+    /// <summary>Done before the frame is begun, since it draws on another sheet.</summary>
+    private void DevelopTextures(DrawList list)
+    {
+        foreach (ref readonly var picture in list.Pictures)
+        {
+            if (picture.Sprite.Texture is { } texture)
+            {
+                _darkroom.Develop(texture, Meshes);
+            }
+        }
+    }
+
     private void PaintMeshes(ReadOnlySpan<MeshCommand> run, Rect clip, Letterbox letterbox)
     {
-        // Its shaders take a while to compile, and most scenes have no meshes.
-        _meshes ??= new MeshPainter();
-        var covered = _meshes.Render(run, letterbox.Area.Size);
+        var covered = Meshes.Render(run, letterbox.Area.Size);
         BeginScreen(letterbox.Area);
         ClipTo(letterbox.ToWindow(clip));
-        _meshes.Paint(covered);
+        Meshes.Paint(covered);
     }
 
     private void Paint(DrawList list, DrawStep step, float pixelScale)
     {
         switch (step.Kind)
         {
+            case DrawKind.Picture when list.Pictures[step.Index] is { Sprite.Texture: { } texture } picture:
+                _pictures.Paint(_darkroom.Develop(texture, Meshes), picture, pixelScale);
+                break;
             case DrawKind.Picture:
                 _pictures.Paint(list.Pictures[step.Index], pixelScale);
                 break;

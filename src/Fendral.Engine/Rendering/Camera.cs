@@ -30,18 +30,26 @@ public sealed class Camera : Component
     {
         get
         {
-            var (eye, forward) = (Transform.Position, Transform.Forward);
-            var worldToClip = Matrix4x4.CreateLookToLeftHanded(eye, forward, Transform.Up) * Projection;
+            var worldToClip = WorldToClip(Aspect);
             var isCurrent = field is not null && field.WorldToClip == worldToClip && field.Sunlight == Sunlight;
-            return isCurrent ? field! : field = new MeshView(worldToClip, eye, Sunlight);
+            return isCurrent ? field! : field = new MeshView(worldToClip, Transform.Position, Sunlight);
         }
     }
 
-    private Matrix4x4 Projection => IsOrthographic
-        ? Matrix4x4.CreateOrthographicLeftHanded(
-            2 * HalfWidth, 2 * OrthographicSize, NearPlane, FarPlane)
-        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
-            float.DegreesToRadians(FieldOfView), Aspect, NearPlane, FarPlane);
+    /// <summary>Takes a square picture of meshes as they stand now. The camera need not be enabled for it.</summary>
+    /// <param name="cullingMask">A bit for each layer that shows.</param>
+    public RenderTexture RenderToTexture(int size, int cullingMask)
+    {
+        var view = new MeshView(WorldToClip(aspect: 1), Transform.Position, Sunlight);
+        var meshes =
+            from renderer in Scene.FindAll<MeshRenderer>()
+            where renderer.IsRunning && (cullingMask & 1 << renderer.SceneObject.Layer) != 0
+            from part in (renderer.Mesh?.SubMeshes ?? []).Index()
+            let material = renderer.MaterialOf(part.Index)
+            select new MeshCommand(
+                part.Item, renderer.Transform.LocalToWorld, material.Color, material.Surface, view, Screen.Bounds);
+        return new RenderTexture(size, [.. meshes]);
+    }
 
     public Vector2 WorldToScreen(Vector3 point)
     {
@@ -68,6 +76,15 @@ public sealed class Camera : Component
             Runtime.Stage.MainCamera = null;
         }
     }
+
+    private Matrix4x4 WorldToClip(float aspect) =>
+        Matrix4x4.CreateLookToLeftHanded(Transform.Position, Transform.Forward, Transform.Up) * Projection(aspect);
+
+    private Matrix4x4 Projection(float aspect) => IsOrthographic
+        ? Matrix4x4.CreateOrthographicLeftHanded(
+            2 * OrthographicSize * aspect, 2 * OrthographicSize, NearPlane, FarPlane)
+        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+            float.DegreesToRadians(FieldOfView), aspect, NearPlane, FarPlane);
 
     private float PixelsPerUnitAt(float depth)
     {

@@ -38,7 +38,9 @@ public sealed class Mesh(IReadOnlyList<MeshVertex> vertices, IReadOnlyList<int> 
         vertices.Select(vertex => vertex.Position).Aggregate(Vector3.Min),
         vertices.Select(vertex => vertex.Position).Aggregate(Vector3.Max));
 
-    /// <summary>The parts that a renderer may paint each in a material of its own. A plain mesh is its one part.</summary>
+    /// <summary>
+    /// The parts that a renderer may paint each in a material of its own. A plain mesh is its one part.
+    /// </summary>
     public IReadOnlyList<Mesh> SubMeshes => _parts ??= [this];
 
     /// <summary>One plain mesh with the triangles of them all.</summary>

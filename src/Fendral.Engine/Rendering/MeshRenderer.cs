@@ -52,9 +52,10 @@ public sealed class MeshRenderer : Renderer
         for (var i = 0; i < Mesh.SubMeshes.Count; i++)
         {
             var (color, surface) = MaterialOf(i);
-            var command = new MeshCommand(Mesh.SubMeshes[i], toWorld, context.Faded(color), surface, view, screenBounds);
-            if (context.IsVisible(command.Color, screenBounds))
+            color = context.Faded(color);
+            if (context.IsVisible(color, screenBounds))
             {
+                var command = new MeshCommand(Mesh.SubMeshes[i], toWorld, color, surface, view, screenBounds);
                 context.List.Add(command, context.State.Clip);
             }
         }

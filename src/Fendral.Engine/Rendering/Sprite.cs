@@ -10,6 +10,9 @@ public enum SpriteKind
 
     /// <summary>Plain white, to be tinted.</summary>
     Solid,
+
+    /// <summary>What a camera has rendered.</summary>
+    Rendered,
 }
 
 /// <summary>Names a picture. It has no size of its own: the host rasterises it at the size it is shown.</summary>
@@ -27,7 +30,12 @@ public sealed record Sprite(string Source, SpriteKind Kind = SpriteKind.Art)
     /// <summary>Shown in place of an emoji that the machine cannot draw.</summary>
     public Sprite? Fallback { get; init; }
 
+    /// <summary>The picture of a sprite that is <see cref="SpriteKind.Rendered"/>.</summary>
+    public RenderTexture? Texture { get; private init; }
+
     public static Sprite Emoji(string text) => new(text, SpriteKind.Emoji);
+
+    public static Sprite Of(RenderTexture texture) => new("", SpriteKind.Rendered) { Texture = texture };
 }
 
 /// <summary>How a line is painted: a picture whose x axis runs along the line and whose height spans its width.</summary>

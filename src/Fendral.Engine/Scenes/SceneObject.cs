@@ -107,6 +107,29 @@ public sealed class SceneObject
     /// <summary>Removes the object and its descendants at the end of the frame.</summary>
     public void Destroy() => Runtime.Stage.DestroyLater(this);
 
+    /// <summary>Removes the object and its descendants inside this call.</summary>
+    public void DestroyNow()
+    {
+        if (IsDestroyed)
+        {
+            return;
+        }
+
+        for (var i = 0; i < _components.Count; i++)
+        {
+            _components[i].Dismantle();
+        }
+
+        IsDestroyed = true;
+        IsActiveInHierarchy = false;
+        while (Transform.Children is [.., var child])
+        {
+            child.SceneObject.DestroyNow();
+        }
+
+        Transform.Detach();
+    }
+
     /// <summary>Lets an object at the top of the scene outlive reloads.</summary>
     public void KeepAcrossReloads() => SurvivesReload = true;
 
@@ -138,28 +161,6 @@ public sealed class SceneObject
         {
             RefreshComponents();
         }
-    }
-
-    internal void DestroyNow()
-    {
-        if (IsDestroyed)
-        {
-            return;
-        }
-
-        for (var i = 0; i < _components.Count; i++)
-        {
-            _components[i].Dismantle();
-        }
-
-        IsDestroyed = true;
-        IsActiveInHierarchy = false;
-        while (Transform.Children is [.., var child])
-        {
-            child.SceneObject.DestroyNow();
-        }
-
-        Transform.Detach();
     }
 
     private bool MarkActivity()

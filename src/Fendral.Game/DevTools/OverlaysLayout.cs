@@ -4,7 +4,9 @@ using Fendral.Game.Shell.Screens.Kit;
 
 namespace Fendral.Game.DevTools;
 
-/// <summary>The frame rate and the build's hash: two strips in the bottom margin, clear of the game's controls.</summary>
+/// <summary>
+/// The frame rate and the build's hash: two strips in the bottom margin, clear of the game's controls.
+/// </summary>
 public static class OverlaysLayout
 {
     private const float FontSize = 23;

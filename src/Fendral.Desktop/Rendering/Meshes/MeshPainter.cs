@@ -1,5 +1,6 @@
 using Fendral.Engine;
 using Fendral.Engine.Rendering;
+using SkiaSharp;
 using Raylib = Raylib_cs.Raylib;
 using Rlgl = Raylib_cs.Rlgl;
 
@@ -66,6 +67,16 @@ internal sealed class MeshPainter
         QuadBatch.Tint(Color.White);
         QuadBatch.Add(part, new Rect(part.Min / Screen.Size, part.Max / Screen.Size), Matrix3x2.Identity);
         QuadBatch.End();
+    }
+
+    /// <summary>The whole sheet as it was last drawn, bottom row first.</summary>
+    public unsafe SKImage ReadSheet()
+    {
+        var pixels = Raylib.LoadImageFromTexture(_sheet.Texture);
+        var info = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var image = SKImage.FromPixelCopy(info, (nint)pixels.Data);
+        Raylib.UnloadImage(pixels);
+        return image;
     }
 
     public void EndFrame() => _cache.EndFrame();

@@ -28,8 +28,8 @@ public sealed record CheckBox(Button Button, Image Mark)
         RectTransform parent, string name, string caption, Sprite boxShape, Sprite markShape, float markSize)
     {
         var row = parent.AddImage(name, sprite: null).Sized(Width, Height).Blocking().RectTransform;
-        var box = row.AddImage("Box", boxShape).Tinted(Theme.Violet).At(Anchor.Left, BoxSize / 2).Sized(BoxSize, BoxSize);
-        box.BorderScale = 0.45f;
+        var box = row.AddImage("Box", boxShape).Tinted(Theme.Violet).Sized(BoxSize, BoxSize);
+        box.At(Anchor.Left, BoxSize / 2).BorderScale = 0.45f;
         row.AddLabel("Text", caption, TextStyle.Body).Stretch(left: BoxSize + 28).Aligned(Anchor.Left);
         return new CheckBox(row.Add(new Button()), box.RectTransform.AddIcon("Mark", markShape, markSize));
     }

@@ -33,12 +33,8 @@ public static class DevelopmentPanelLayout
             RadioButtonsParent = radioButtons,
             FpsPanelToggle = AddToggle(overlays, "FpsPanelToggle", "Frame rate", y: 48),
             GitShaHashToggle = AddToggle(overlays, "GitShaHashToggle", "Build hash", y: -48),
-            ButtonUnlockProducts = panel
-                .AddButton("ButtonUnlockProducts", ButtonStyle.Offer, "Unlock all skins", null, WideButton, ButtonHeight)
-                .At(0, -385),
-            ButtonRestartScene = panel
-                .AddButton("ButtonRestartScene", ButtonStyle.Main, "Restart scene", null, WideButton, ButtonHeight)
-                .At(0, -530),
+            ButtonUnlockProducts = AddAction(panel, "ButtonUnlockProducts", ButtonStyle.Offer, "Unlock all skins", -385),
+            ButtonRestartScene = AddAction(panel, "ButtonRestartScene", ButtonStyle.Main, "Restart scene", -530),
             ButtonBack = panel.AddCloseButton("ButtonDevelopmentBack"),
             IsShown = false,
         });
@@ -50,6 +46,9 @@ public static class DevelopmentPanelLayout
     private static Button AddStepButton(RectTransform panel, int step, int place) => panel
         .AddButton($"ButtonLevel{step:+0;-0}", ButtonStyle.Plain, $"{step:+0;-0}", width: 168, height: ButtonHeight)
         .At((place - (Steps.Length - 1) / 2f) * StepButtonPitch, 300);
+
+    private static Button AddAction(RectTransform panel, string name, ButtonStyle style, string caption, float y) =>
+        panel.AddButton(name, style, caption, width: WideButton, height: ButtonHeight).At(0, y);
 
     private static CheckBox AddToggle(RectTransform parent, string name, string caption, float y)
     {

@@ -2,7 +2,9 @@ using Fendral.Game.DevTools.Hooks;
 
 namespace Fendral.Game.DevTools.Panel;
 
-/// <summary>Connects the panel's controls to the game. A change of level waits until the presses have stopped.</summary>
+/// <summary>
+/// Connects the panel's controls to the game. A change of level waits until the presses have stopped.
+/// </summary>
 public sealed class DevelopmentPanelPresenter(DevelopmentPanelView view, DevelopmentPanelHooks hooks) : Awakable
 {
     private const string StatusIdleTextString = "Status: Idle";

@@ -1,6 +1,8 @@
 namespace Fendral.Game.DevTools.Statistics;
 
-/// <summary>Feeds the frame statistics, and keeps the stutter of starting and resuming out of their bad frames.</summary>
+/// <summary>
+/// Feeds the frame statistics, and keeps the stutter of starting and resuming out of their bad frames.
+/// </summary>
 public sealed class FpsDataSourceBehaviour(int frameRange, int thresholdFpsValue, int lowestFpsCountValue) : Component
 {
     /// <summary>The tag by which the factories find its object.</summary>

@@ -1,5 +1,6 @@
 using Fendral.Game.Shell;
 using Fendral.Game.Shop.Catalogue;
+using Fendral.Game.Shop.Models;
 
 namespace Fendral.Game.Rewards.Prizes;
 
@@ -53,7 +54,7 @@ public sealed class PrizeGetterImpl(PrizeSettingsProvider settings, PrizeSetter 
 
     private Prize Create(Product product, int reward, Transform parent) => product.GroupId == ProductGroups.Diamonds
         ? Diamonds(product, reward, parent)
-        : new Prize(product.Object3D.Instantiate(parent), new ReceivingPrizeDefault(setter, product), product);
+        : new Prize(ProductView.Create(product, parent), new ReceivingPrizeDefault(setter, product), product);
 
     private Prize Diamonds(Product product, int reward, Transform parent)
     {
