@@ -33,7 +33,8 @@ public static class DevelopmentPanelLayout
             RadioButtonsParent = radioButtons,
             FpsPanelToggle = AddToggle(overlays, "FpsPanelToggle", "Frame rate", y: 48),
             GitShaHashToggle = AddToggle(overlays, "GitShaHashToggle", "Build hash", y: -48),
-            ButtonUnlockProducts = AddAction(panel, "ButtonUnlockProducts", ButtonStyle.Offer, "Unlock all skins", -385),
+            ButtonUnlockProducts = AddAction(
+                panel, "ButtonUnlockProducts", ButtonStyle.Offer, "Unlock all skins", -385),
             ButtonRestartScene = AddAction(panel, "ButtonRestartScene", ButtonStyle.Main, "Restart scene", -530),
             ButtonBack = panel.AddCloseButton("ButtonDevelopmentBack"),
             IsShown = false,

@@ -1,4 +1,5 @@
 using Fendral.Game.Rewards.Prizes;
+using Fendral.Game.Shop.Models;
 
 namespace Fendral.Game.Rewards.Missions;
 
@@ -64,7 +65,7 @@ public sealed class MissionPanelImpl : MissionPanel
         _mission.IsTaken
         && Setter.ProductsContainer.IsProductAvailable(_mission.GroupId, _mission.ProductId)
         && Setter.ProductsContainer.Products.FirstOrDefault(product => product.Id == _mission.ProductId) is { } skin
-            ? new Prize(skin.Object3D.Instantiate(_view.PrizePoint), new ReceivingPrizeDefault(Setter, skin), skin)
+            ? new Prize(ProductView.Create(skin, _view.PrizePoint), new ReceivingPrizeDefault(Setter, skin), skin)
             : null;
 
     private void FillInPanel(Prize prize)
