@@ -8,6 +8,8 @@ public abstract class LevelGuide(GuideContext context) : GameGuideBaseImpl(conte
     protected const float LineUpdateTime = 0.02f;
     protected const float QuickLineUpdateTime = 0.015f;
 
+    private const float RestAtFullLength = 0.7f;
+
     private readonly List<GuideLine> _lines = [];
     private Routine? _demonstration;
 
@@ -49,7 +51,7 @@ public abstract class LevelGuide(GuideContext context) : GameGuideBaseImpl(conte
         Repeat(() =>
         {
             line.Show();
-            return line.MoveLine(period);
+            return line.MoveLine(period).Prepend(Wait.Seconds(RestAtFullLength));
         });
     }
 
