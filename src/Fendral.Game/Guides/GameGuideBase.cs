@@ -8,7 +8,7 @@ public interface GameGuideBase
 {
     void ShowGuide();
 
-    /// <summary>Clears the screen of it. The player may still bring a tool's tutorial back with the tool's button.</summary>
+    /// <summary>Clears the screen of it. A tool's button may still bring that tool's tutorial back.</summary>
     void HideGuide();
 
     /// <summary>Hides it for good and lets go of the buttons, which outlive the attempt.</summary>
@@ -51,7 +51,7 @@ public abstract class GameGuideBaseImpl(GuideContext context) : GameGuideBase
 
     public virtual void EndGuide() => HideGuide();
 
-    /// <summary>A window's height, shifted if the window would hide the spot that the hand points at, or lie under the hand.</summary>
+    /// <summary>A window's height, shifted if need be to keep clear of the hand and the spot it points at.</summary>
     protected static float ClearOf(Vector2 spot, float height) =>
         spot.Y < height ? MathF.Max(height, spot.Y + RoomAboveHand) : MathF.Min(height, spot.Y - RoomBelowHand);
 

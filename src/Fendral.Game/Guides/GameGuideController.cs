@@ -7,7 +7,7 @@ using Fendral.Game.Screens.InLevel;
 
 namespace Fendral.Game.Guides;
 
-/// <summary>Decides which tutorial an attempt gets: its level's own, or after a restart that of a tool not yet learnt.</summary>
+/// <summary>Picks an attempt's tutorial: its level's own, or after a restart that of a tool not yet learnt.</summary>
 public interface GameGuideController : Awakable;
 
 public sealed class GameGuideControllerImpl(

@@ -30,7 +30,13 @@ public sealed class GuideLine
             Width = HintImpl.LineWidth,
             SortingOrder = GameGuideBaseImpl.SortingOrder + 1,
         });
-        _rope = _root.Add(new LineRenderer { Material = rope, Width = RopeWidth, IsSmooth = true, SortingOrder = Orders.Rope });
+        _rope = _root.Add(new LineRenderer
+        {
+            Material = rope,
+            Width = RopeWidth,
+            IsSmooth = true,
+            SortingOrder = Orders.Rope,
+        });
     }
 
     /// <summary>Shows the line at its full length.</summary>
@@ -43,7 +49,7 @@ public sealed class GuideLine
 
     public void Hide() => _root.SetActive(false);
 
-    /// <summary>Leads the hand once along the line, at a pace that a player could follow. It draws a rope as it goes.</summary>
+    /// <summary>The hand draws a rope along the line, at a pace that a player could follow.</summary>
     public IEnumerable<Wait> MoveCursor(GuideStage stage)
     {
         var points = _hint.Points;

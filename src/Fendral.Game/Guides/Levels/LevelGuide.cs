@@ -2,7 +2,7 @@ using Fendral.Game.Level.Skins;
 
 namespace Fendral.Game.Guides.Levels;
 
-/// <summary>The tutorial of one level. It plays its demonstration over and over until the player begins a rope.</summary>
+/// <summary>The tutorial of one level. It repeats its demonstration until the player begins a rope.</summary>
 public abstract class LevelGuide(GuideContext context) : GameGuideBaseImpl(context)
 {
     protected const float LineUpdateTime = 0.02f;
@@ -42,7 +42,7 @@ public abstract class LevelGuide(GuideContext context) : GameGuideBaseImpl(conte
         Services.Screens.AddOnStopSubscription(_demonstration);
     }
 
-    /// <summary>Dims the board but for the objects that the level introduces, and keeps closing its first hint line.</summary>
+    /// <summary>Dims the board but for the level's new objects, and keeps closing its first hint line.</summary>
     protected void SpotlightNewObjects(float period = LineUpdateTime)
     {
         Stage.ShowBlackout(SortingOrder);

@@ -31,7 +31,7 @@ public sealed class GuideErasingRubber(GuideContext context, Button button, Eras
         button.Clicked -= FollowButton;
     }
 
-    /// <summary>The eraser has had the press already: it has opened, closed, or stayed shut for want of erasers.</summary>
+    /// <summary>The eraser has already opened, closed, or stayed shut for want of erasers.</summary>
     private void FollowButton()
     {
         if (Services.Properties.AmountRubbers <= 0)

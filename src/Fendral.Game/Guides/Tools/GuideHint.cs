@@ -2,7 +2,7 @@ using Fendral.Game.Level.Hints;
 
 namespace Fendral.Game.Guides.Tools;
 
-/// <summary>Teaches the hint button and refunds its use. A player who draws without it is shown the lines anyway.</summary>
+/// <summary>Teaches the hint button and refunds its use. Drawing without it shows the lines anyway.</summary>
 public sealed class GuideHint(GuideContext context, Button button, HintController hints) : GameGuideBaseImpl(context)
 {
     private const float GuideWindowPositionYStep1 = -1;

@@ -23,5 +23,6 @@ internal static class GuideSight
 
     public static bool IsClear => Hand is null && !HasWindow && Dimming is null;
 
-    private static SceneObject? Shown(string name) => Scene.Find(name) is { IsActiveInHierarchy: true } found ? found : null;
+    private static SceneObject? Shown(string name) =>
+        Scene.Find(name) is { IsActiveInHierarchy: true } found ? found : null;
 }

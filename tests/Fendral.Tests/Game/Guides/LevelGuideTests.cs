@@ -123,7 +123,8 @@ public class LevelGuideTests
     [InlineData("SelectedLevel")]
     public void Neither_the_map_nor_a_replay_has_a_tutorial(string key)
     {
-        var setup = new GameSetup { Stored = { [key] = 1, ["LevelMapStars"] = """{"levelMapStars":[{"levelIndex":1}]}""" } };
+        const string stars = """{"levelMapStars":[{"levelIndex":1}]}""";
+        var setup = new GameSetup { Stored = { [key] = 1, ["LevelMapStars"] = stars } };
         using var game = new GameDriver(setup.AtLevel(1));
 
         game.Wait(1);
@@ -131,7 +132,7 @@ public class LevelGuideTests
         Assert.True(IsClear);
     }
 
-    /// <summary>Fills the campaign with the file that bears the level's number, so no other level plays a part.</summary>
+    /// <summary>Fills the campaign with the file that bears the level's number, so that no other counts.</summary>
     private static GameDriver Start(int level, GameSetup? setup = null)
     {
         var number = $"levels/{(Campaign.IsRush(level) ? 1 : level):000}-";

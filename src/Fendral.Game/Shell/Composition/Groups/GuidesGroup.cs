@@ -7,7 +7,8 @@ public sealed class GuidesGroup
 {
     public GuidesGroup(CoreGroup core, SeamsGroup seams, ScreensGroup screens, LevelPlayGroup play, ToolsGroup tools)
     {
-        var stage = new GuideStage(core.Root.RequireComponent<GameGuideControllerView>(), core.Screens, tools.Background);
+        var view = core.Root.RequireComponent<GameGuideControllerView>();
+        var stage = new GuideStage(view, core.Screens, tools.Background);
         var context = new GuideContext(stage, seams.Texts, play.MapBuilder, play.Level);
         Controller = new GameGuideControllerImpl(context, play.Manager, play.Status, screens.Game)
         {
