@@ -2,14 +2,14 @@ using Fendral.Game.Shell.Screens.Kit;
 
 namespace Fendral.Game.Rewards;
 
-/// <summary>Makes an object a window that triggers open and close. Closed, it is unseen and catches no presses.</summary>
+/// <summary>A window that triggers open and close. Closed, it is unseen and catches no presses.</summary>
 public static class RewardWindow
 {
     private const float OpenSeconds = 0.32f;
     private const float CloseSeconds = 0.22f;
     private const float DimAlpha = 0.8f;
 
-    /// <summary>Gives the object its dimming and its animator, and returns the group that its content goes in.</summary>
+    /// <summary>Gives the object its dimming and its animator, and returns the group for its content.</summary>
     /// <param name="counter">A counter of the screen behind, to stay bright while the window is open.</param>
     public static RectTransform AddWindow(
         this RectTransform root, string bodyName, string showTrigger, string hideTrigger, SceneObject? counter = null)

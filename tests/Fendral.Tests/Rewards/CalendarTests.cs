@@ -94,7 +94,9 @@ public sealed class CalendarTests
     [Fact]
     public void AFurtherDayTakesAWholeAdAndANetwork()
     {
-        using var game = new GameDriver(Due(completedDays: 0) with { RemoteConfig = new() { ["ads_disabled"] = "false" } });
+        var setup = Due(completedDays: 0);
+        setup.RemoteConfig["ads_disabled"] = "false";
+        using var game = new GameDriver(setup);
         game.Device.IsNetworkReachable = false;
         game.Tap("ClaimButton");
         game.Expect("SOMETHING WENT WRONG");

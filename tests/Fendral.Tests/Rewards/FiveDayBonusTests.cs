@@ -77,7 +77,8 @@ public sealed class FiveDayBonusTests
 
     private static PrizeSetterImpl MakePrizeSetter(RectTransform screen, AudioPlayer audio)
     {
-        var flights = new DiamondFlightManagerImpl(new DiamondProviderMono { DiamondSprite = Icons.Crystal }, new(), audio);
+        var flights =
+            new DiamondFlightManagerImpl(new DiamondProviderMono { DiamondSprite = Icons.Crystal }, new(), audio);
         var counter = new DynamicChangeableNumberImpl(TopBarLayout.AddCrystalPanel(screen).At(Anchor.Top), audio);
         return new PrizeSetterImpl(flights, counter, new ReceivedPrizeCallbacksImpl())
         {

@@ -36,10 +36,12 @@ public static class Campaign
     /// <summary>A player who has seen today's missions, so that their window does not open over the map.</summary>
     public static GameSetup WithMissionsSeen(this GameSetup setup)
     {
-        var table = DailyMissionsParser.Parse(AssetFolder.Shipped.ReadText(DailyMissionsReferenceHolderMono.TablePath)!);
+        var text = AssetFolder.Shipped.ReadText(DailyMissionsReferenceHolderMono.TablePath)!;
+        var table = DailyMissionsParser.Parse(text);
         table.CurrentMissionsForDay.ShownToday = true;
         table.CurrentMissionsForDay.DateStart = TimeZoneInfo.ConvertTime(setup.Now, setup.TimeZone).Ticks;
-        return setup with { Stored = new(setup.Stored) { [MissionsForDayContainerSaverImpl.Key] = StoredJson.ToText(table) } };
+        var record = StoredJson.ToText(table);
+        return setup with { Stored = new(setup.Stored) { [MissionsForDayContainerSaverImpl.Key] = record } };
     }
 
     /// <summary>A player at a level without a tutorial, whose file has been replaced by this text.</summary>

@@ -33,7 +33,8 @@ public static class DailyBonusMonthLayout
             ClaimButton = panel.AddButton("ClaimButton", ButtonStyle.Main, texts.Claim, height: ButtonHeight)
                 .At(Anchor.Bottom, y: ButtonsY).Playing(Clips.Pulse),
             RewardButton = reward,
-            NoThanksButton = panel.AddButton("NoThanksButton", ButtonStyle.Plain, texts.NoThanks, null, 376, ButtonHeight)
+            NoThanksButton = panel
+                .AddButton("NoThanksButton", ButtonStyle.Plain, texts.NoThanks, null, 376, ButtonHeight)
                 .At(Anchor.Bottom, -260, ButtonsY).Hidden().Playing(Clips.PopIn),
             NoAdsStatusBar = AddNoAdsBar(reward, texts.SomethingWrong),
             GridPanel = panel.AddGroup("GridPanel").Stretch(top: 126),

@@ -5,7 +5,7 @@ using static Fendral.Game.Rewards.Calendar.DailyBonusMonthConstants;
 
 namespace Fendral.Game.Rewards.Calendar;
 
-/// <summary>The popup of a product day, in which a chest opens on the skin, or on crystals when there is none.</summary>
+/// <summary>A product day's popup: a chest opens on the skin, or on crystals when there is none.</summary>
 public sealed class DailyRewardPopup : Component
 {
     private SceneObject? _model;

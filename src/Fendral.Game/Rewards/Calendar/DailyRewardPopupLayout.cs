@@ -5,7 +5,7 @@ using static Fendral.Game.Rewards.Calendar.DailyBonusMonthConstants;
 
 namespace Fendral.Game.Rewards.Calendar;
 
-/// <summary>Builds the calendar's reward popup: a chest that opens by itself, and then a button to take the prize.</summary>
+/// <summary>Builds the calendar's reward popup: a chest that opens by itself, and then a button.</summary>
 public static class DailyRewardPopupLayout
 {
     private const float OpensAt = 0.5f;
@@ -21,7 +21,10 @@ public static class DailyRewardPopupLayout
         .OnTrigger(CloseChestObject, "Idle");
 
     private static readonly AnimatorController LateButton = new AnimatorController("Ready", Clips.Pulse)
-        .State("Coming", new AnimationClip(ButtonStandsAt).Scale("", (ButtonComesAt, 0), (ButtonStandsAt, 1, Ease.Back)), "Ready")
+        .State(
+            "Coming",
+            new AnimationClip(ButtonStandsAt).Scale("", (ButtonComesAt, 0), (ButtonStandsAt, 1, Ease.Back)),
+            then: "Ready")
         .OnTrigger(EnableClaimButtonTrigger, "Coming");
 
     public static DailyRewardPopup Build(RectTransform parent, ILocalizedUI texts, SceneObject counter)

@@ -3,6 +3,7 @@ using Fendral.Game.Rewards.Chests;
 using Fendral.Game.Shell.Screens;
 using Fendral.Game.Shell.Screens.Kit;
 using Fendral.Game.Shop.Catalogue;
+using static Fendral.Game.Rewards.FiveDays.DailyBonusViewImpl;
 
 namespace Fendral.Game.Rewards.FiveDays;
 
@@ -21,8 +22,7 @@ public static class DailyBonusLayout
             SpecifiedGroupId = ProductGroups.ForSale,
             RewardForDefaultPrize = 1000,
         });
-        var window = root
-            .AddWindow("DayliBonus", DailyBonusViewImpl.ShowDailyBonusTriggerName, DailyBonusViewImpl.HideDailyBonusTriggerName)
+        var window = root.AddWindow("DayliBonus", ShowDailyBonusTriggerName, HideDailyBonusTriggerName)
             .At(0, 0).Sized(990, 1120).Hidden();
         window.AddImage("Panel", Theme.Panel).Stretch().Blocking();
 
@@ -45,14 +45,16 @@ public static class DailyBonusLayout
     {
         var panel = days.AddChild($"Day {day + 1}")
             .At((day - DailyBonusImpl.FinishDayNumber / 2) * DayStep, 0).Sized(DayWidth, 188);
-        foreach (var (name, card) in ((string, Sprite)[])[("DefaultSkin", Theme.Card), ("CurrentSkin", DailyArt.GoldCard)])
+        (string Name, Sprite Card)[] skins = [("DefaultSkin", Theme.Card), ("CurrentSkin", DailyArt.GoldCard)];
+        foreach (var (name, card) in skins)
         {
             var skin = panel.AddImage(name, card).Stretch().RectTransform;
             skin.AddLabel("Title", title, TextStyle.Heading, 28).At(Anchor.Top, y: -32).Sized(DayWidth - 30, 40);
             skin.AddIcon("Icon", day == DailyBonusImpl.FinishDayNumber ? Icons.Gift : Icons.Crystal, 100).At(0, -14);
         }
 
-        panel.AddImage("CompletedSkin", Theme.Rounded).Stretch().Tinted(DailyArt.Veil).RectTransform.AddTick("Tick", 84);
+        panel.AddImage("CompletedSkin", Theme.Rounded).Stretch().Tinted(DailyArt.Veil).RectTransform
+            .AddTick("Tick", 84);
     }
 
     private static void AddRewards(RectTransform rewards)

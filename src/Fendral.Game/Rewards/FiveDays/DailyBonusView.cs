@@ -23,7 +23,8 @@ public sealed class DailyBonusViewImpl(Transform dailyBonus, Pending pending)
     private readonly Animator _animator = dailyBonus.RequireComponent<Animator>();
     private readonly Transform _days = dailyBonus.RequireChild("DayliBonus/HeaderPanel/ProgressDaysPanel");
 
-    public Button ClaimButton { get; } = dailyBonus.RequireChildAndComponent<Button>("DayliBonus/BodyPanel/ClaimButton");
+    public Button ClaimButton { get; } =
+        dailyBonus.RequireChildAndComponent<Button>("DayliBonus/BodyPanel/ClaimButton");
 
     public DailyBonusRewardView DailyBonusRewardView { get; } =
         new DailyBonusRewardViewImpl(dailyBonus.RequireChild("DayliBonus/BodyPanel/RewardPanel"));

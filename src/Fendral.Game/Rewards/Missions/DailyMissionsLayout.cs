@@ -2,6 +2,7 @@ using Fendral.Game.Localization;
 using Fendral.Game.Rewards.Prizes;
 using Fendral.Game.Shell.Screens;
 using Fendral.Game.Shell.Screens.Kit;
+using static Fendral.Game.Rewards.Missions.DailyMissionsViewImpl;
 
 namespace Fendral.Game.Rewards.Missions;
 
@@ -16,7 +17,7 @@ public static class DailyMissionsLayout
     private const float RowWidth = 620;
     private const float RowHeight = 100;
     private const float RowX = 104;
-    private const float SkipWidth = 270;
+    private const float SkipWidth = 290;
     private const float MainCardY = -440;
     private const float FirstGoalY = -716;
 
@@ -26,9 +27,7 @@ public static class DailyMissionsLayout
         var root = screens.AddGroup(ObjectName);
         root.Add(new DailyMissionsReferenceHolderMono());
         root.Add(new PrizeSettingsProviderMono());
-        var popup = root
-            .AddWindow("DailyMissionPopup", DailyMissionsViewImpl.ShowTrigger, DailyMissionsViewImpl.HideTrigger, counter)
-            .At(0, -20).Sized(990, 1400);
+        var popup = root.AddWindow("DailyMissionPopup", ShowTrigger, HideTrigger, counter).At(0, -20).Sized(990, 1400);
 
         popup.AddImage("Panel", Theme.Panel).Stretch().Blocking();
         AddTitle(popup.AddGroup("TitlePanel"), texts);
@@ -40,8 +39,8 @@ public static class DailyMissionsLayout
         }
 
         popup.AddCloseButton("CloseButton");
-        ScreenStatePreset.Create(
-            popup, "ScreenPreset", [.. popup.Children.Select(part => PresetElement.Shown(((RectTransform)part).Hidden()))]);
+        var parts = popup.Children.Cast<RectTransform>().Select(part => PresetElement.Shown(part.Hidden()));
+        ScreenStatePreset.Create(popup, "ScreenPreset", [.. parts]);
         popup.AddButton("ResetMissionButton", ButtonStyle.Offer, texts.Reset, Icons.Video, 520, 140)
             .At(Anchor.Bottom, y: -34).Hidden().Playing(Clips.PopInThenPulse);
     }

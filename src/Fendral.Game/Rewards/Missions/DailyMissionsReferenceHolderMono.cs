@@ -1,6 +1,6 @@
 namespace Fendral.Game.Rewards.Missions;
 
-/// <summary>On the missions' window: the authored table, and the level from which the missions call attention.</summary>
+/// <summary>On the missions' window: the authored table, and the level from which it opens unasked.</summary>
 public sealed class DailyMissionsReferenceHolderMono : Component
 {
     public const string TablePath = "tables/missions.tsv";

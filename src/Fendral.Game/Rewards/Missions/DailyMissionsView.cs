@@ -41,7 +41,8 @@ public sealed class DailyMissionsViewImpl : DailyMissionsView
         _preset = popup.RequireChildAndComponent<ScreenStateReader>("ScreenPreset");
         CloseButton = popup.RequireChildAndComponent<Button>("CloseButton");
         ResetMissionsButton = popup.RequireChildAndComponent<Button>("ResetMissionButton");
-        TimerDailyMissions = new TimerDailyMissionsViewImpl(popup.RequireChildAndComponent<Label>("TitlePanel/Timer/Text"));
+        TimerDailyMissions =
+            new TimerDailyMissionsViewImpl(popup.RequireChildAndComponent<Label>("TitlePanel/Timer/Text"));
 
         var main = popup.RequireChild("MissionPanelMainPrize");
         MainMissionPanel = new MissionPanelViewImpl(main, progress => new DotProgressPanel(progress));

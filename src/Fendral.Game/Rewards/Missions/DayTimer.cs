@@ -3,7 +3,7 @@ namespace Fendral.Game.Rewards.Missions;
 /// <summary>Knows when the day changes. Its dates are in the binary form of a <see cref="StoredDate"/>.</summary>
 public interface DayTimer
 {
-    /// <summary>Raised at most once a scene. A midnight that it misses is for <see cref="CheckNewDay"/> to find.</summary>
+    /// <summary>Raised at most once a scene. <see cref="CheckNewDay"/> finds a midnight that it misses.</summary>
     event Action? NewDay;
 
     bool CheckNewDay(long binaryDateTime);

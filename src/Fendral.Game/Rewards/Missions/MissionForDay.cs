@@ -3,7 +3,7 @@ using Fendral.Game.Shop.Catalogue;
 
 namespace Fendral.Game.Rewards.Missions;
 
-/// <summary>A day's goals, and the prize for claiming them all. The properties are its stored form, in this order.</summary>
+/// <summary>A day's goals and its own prize. The properties are its stored form, in this order.</summary>
 public sealed class MissionForDay : IMission
 {
     public const int GoalsCount = 3;

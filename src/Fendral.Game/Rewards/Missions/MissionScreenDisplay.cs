@@ -1,6 +1,6 @@
 namespace Fendral.Game.Rewards.Missions;
 
-/// <summary>Says when the missions' window opens unasked: once for a new day, and whenever a prize is waiting.</summary>
+/// <summary>Says when the missions' window opens unasked: once for a new day, and while a prize waits.</summary>
 public interface MissionScreenDisplay
 {
     bool IsShowScreen();

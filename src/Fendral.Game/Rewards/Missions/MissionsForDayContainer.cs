@@ -35,7 +35,8 @@ public sealed class MissionsForDayContainerImpl : MissionsForDayContainer
             && day.MissionsList.All(IsSound));
 
     private static bool IsSound(IMission? mission) =>
-        mission is { CurrentValue: >= 0, FinishValue: > 0, RewardCount: >= 0, GroupId: not null, CurrentMissionName: not null }
+        mission is { CurrentValue: >= 0, FinishValue: > 0, RewardCount: >= 0 }
+        && mission is { GroupId: not null, CurrentMissionName: not null }
         && mission.CurrentValue <= mission.FinishValue
         && Enum.IsDefined((ValueType)mission.CurrencyId);
 }

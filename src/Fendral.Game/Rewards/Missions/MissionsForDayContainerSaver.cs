@@ -1,6 +1,6 @@
 namespace Fendral.Game.Rewards.Missions;
 
-/// <summary>Keeps the whole cycle of days between runs. Once it is stored, the authored one is no longer read.</summary>
+/// <summary>Keeps the whole cycle of days between runs. A stored one takes the place of the authored one.</summary>
 public interface MissionsForDayContainerSaver
 {
     MissionsForDayContainer GetMissionsForDayContainer();

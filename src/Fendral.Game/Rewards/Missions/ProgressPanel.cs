@@ -37,7 +37,7 @@ public sealed class DotProgressPanel(Transform progress) : ProgressPanel(progres
     private readonly List<ProgressDotChangerView> _dots =
     [
         .. progress.Children.Where(child => child.SceneObject.Name.Contains(Mission))
-            .Select(dot => new ProgressDotChangerView(dot.RequireComponent<Image>(), dot.RequireChild(Mark).SceneObject)),
+            .Select(dot => new ProgressDotChangerView(dot.RequireComponent<Image>())),
     ];
 
     public override void UpdateProgress(int currentProgress, int fullProgress)
@@ -48,7 +48,7 @@ public sealed class DotProgressPanel(Transform progress) : ProgressPanel(progres
         }
     }
 
-    private sealed class ProgressDotChangerView(Image image, SceneObject mark)
+    private sealed class ProgressDotChangerView(Image image)
     {
         private static readonly Color CompleteColor = new(0.95f, 0.13f, 0.25f);
 
@@ -57,7 +57,7 @@ public sealed class DotProgressPanel(Transform progress) : ProgressPanel(progres
         public void SetComplete(bool isComplete)
         {
             image.Color = isComplete ? CompleteColor : _ownColor;
-            mark.SetActive(isComplete);
+            image.Transform.RequireChild(Mark).SceneObject.SetActive(isComplete);
         }
     }
 }
