@@ -128,7 +128,8 @@ public sealed class LevelMapTests
     [Fact]
     public void ReplaysWaitForAnAdAndArePaidWithOne()
     {
-        using var game = new GameDriver(new GameSetup { RemoteConfig = { ["ads_disabled"] = "false" } }.AtLevel(61));
+        var setup = new GameSetup { RemoteConfig = { ["ads_disabled"] = "false" } };
+        using var game = new GameDriver(setup.AtLevel(61).WithMissionsSeen());
         game.AwaitBoard();
         game.Tap("LevelMapButton");
         game.WaitUntil(() => game.CanTap("Level59"));
