@@ -163,16 +163,18 @@ public sealed class LevelMapTests
         Assert.Single(Map.LifePanel.HintsLife.DistinctBy(pip => pip.Sprite));
     }
 
-    [Fact]
-    public void NoLevelStartsWithoutLives()
+    [Theory]
+    [InlineData("ButtonPlay")]
+    [InlineData("Level9")]
+    [InlineData("Level8")]
+    public void NoLevelStartsWithoutLives(string way)
     {
-        using var game = OpenMap(9, new() { Stored = { ["LivesAmount"] = 0 } });
-        var map = Map;
-        Assert.True(map.LifePanel.LifeCooldownTimer.IsRunning);
+        using var game = OpenMap(9, new() { Stored = { ["LivesAmount"] = 0, ["CooldownForNewLife"] = 300 } });
 
-        game.Tap("ButtonPlay");
+        game.Tap(way);
         game.Wait(1);
-        Assert.False(map.IsDestroyed);
+        Assert.True(game.CanTap("AskLiveButton"));
+        Assert.Equal(0, game.StoredInt("SelectedLevel"));
     }
 
     [Fact]
