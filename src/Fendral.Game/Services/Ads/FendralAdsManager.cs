@@ -31,6 +31,8 @@ public interface FendralAdsManager
 public sealed class FendralAdsManagerImpl(PackageAds packageAds, ScreenProperties properties, RemoteConfig remoteConfig)
     : FendralAdsManager, Startable, OnDestroyable
 {
+    private const string NoPlacement = "";
+
     public event Action<bool>? OnRewardedAdAvailabilityChangedEvent;
 
     public event Action<bool>? OnBannerAdLoadedEvent;
@@ -65,7 +67,7 @@ public sealed class FendralAdsManagerImpl(PackageAds packageAds, ScreenPropertie
     {
         if (AdsEnabled && properties.Level + 1 >= remoteConfig.InterstitialFirstLevel)
         {
-            packageAds.ShowInterstitialAd(_ => { });
+            packageAds.ShowInterstitialAd(NoPlacement, _ => { });
         }
     }
 
@@ -77,7 +79,7 @@ public sealed class FendralAdsManagerImpl(PackageAds packageAds, ScreenPropertie
             return;
         }
 
-        packageAds.ShowRewardedAd(isEarned =>
+        packageAds.ShowRewardedAd(NoPlacement, isEarned =>
         {
             if (isEarned)
             {
