@@ -34,16 +34,11 @@ public sealed class GameAnalyticsPlugin(GameAnalyticsSdk sdk, MediationSdk media
     }
 
     public void LogProgressionEvent(ProgressionStatus progressionStatus, int level) =>
-        sdk.SendProgression(ToGaProgressionStatus(progressionStatus), $"level_{level:D3}");
+        sdk.SendProgression(progressionStatus.ToGaProgressionStatus(), $"level_{level:D3}");
 
     public void SetUserProperty(string key, string value) { }
 
     public void SetOnceUserProperty(string key, string value) { }
 
     public void LogEvent(string eventName, IReadOnlyDictionary<string, object?> parameters) { }
-
-    private static GaProgressionStatus ToGaProgressionStatus(ProgressionStatus progressionStatus) =>
-        Enum.IsDefined(progressionStatus)
-            ? (GaProgressionStatus)progressionStatus
-            : throw new ArgumentOutOfRangeException(nameof(progressionStatus), progressionStatus, null);
 }
