@@ -12,6 +12,8 @@ public sealed class LocalizationTests
     [InlineData("ru_RU.UTF-8", "НАЖМИТЕ, ЧТОБЫ НАЧАТЬ", "ИГРАТЬ", false)]
     [InlineData("de_DE.UTF-8", "TAP TO START", "SPIELEN", false)]
     [InlineData("zh_TW.UTF-8", "TAP TO START", "开始游戏", true)]
+    [InlineData("zh_CN.UTF-8", "TAP TO START", "开始游戏", true)]
+    [InlineData("zh-Hant-HK", "TAP TO START", "开始游戏", true)]
     [InlineData("ar_EG.UTF-8", "TAP TO START", "PLAY", false)]
     public void The_locale_chooses_texts_and_font(string locale, string shown, string packageText, bool usesDefaultFont)
     {
@@ -52,6 +54,19 @@ public sealed class LocalizationTests
             Assert.Contains(label.Spans, span => span.Link == "id_1");
             Assert.True(consentTexts.Add(label.Text), $"{language} falls back to another language.");
         }
+    }
+
+    [Theory]
+    [InlineData("English", true)]
+    [InlineData("Russian", true)]
+    [InlineData("Spanish", false)]
+    [InlineData("Arabic", false)]
+    public void Only_english_and_russian_texts_are_kept_for_later_scenes(string language, bool isKept)
+    {
+        using var game = Start(language, () => { });
+
+        Assert.Equal(isKept, ReferenceEquals(TarnwickGameL10NFactory.Create(), TarnwickGameL10NFactory.Create()));
+        Assert.Equal(language != "Arabic", ReferenceEquals(TarnwickL10NFactory.Create(), TarnwickL10NFactory.Create()));
     }
 
     private static GameDriver Start(string language, Action scene) => new(new() { Language = language, Scene = scene });

@@ -3,6 +3,7 @@ using Fendral.Engine;
 using Fendral.Game.Services.Ads;
 using Fendral.Game.Shell;
 using Fendral.Game.Shell.Composition;
+using Fendral.Playtest.Solving;
 
 namespace Fendral.Tests.Services;
 
@@ -49,6 +50,33 @@ public sealed class AdsTests
         Assert.Equal(
             ["Ad Impression", "Rewarded Shown", "Rewarded Shown 1"],
             game.Events().SkipWhile(name => name != "Ad Impression").Take(3));
+    }
+
+    [Fact]
+    public void The_fivefold_offer_pays_nothing_for_an_ad_closed_early_and_once_for_one_watched_to_the_end()
+    {
+        using var game = new GameDriver(
+            new GameSetup { RemoteConfig = { ["ads_disabled"] = "false" } }.AtLevel(1));
+        Assert.Equal(Verdict.Won, game.Solve());
+
+        game.Tap("GET x5");
+        game.Expect("REWARD IN");
+        var (gameTime, screenTime) = (Time.Elapsed, Time.UnscaledElapsed);
+        game.Wait(LocalAdNetwork.RewardedSeconds - 2);
+        Assert.Equal(gameTime, Time.Elapsed);
+        Assert.True(Time.UnscaledElapsed > screenTime + 2);
+        game.Tap(AdCard.CloseButtonName);
+        game.Wait(1);
+        Assert.False(game.Sees("+1500"));
+
+        game.Tap("GET x5");
+        game.Expect("REWARD EARNED");
+        game.Tap(AdCard.CloseButtonName);
+        game.Expect("+1500");
+        Assert.False(game.CanTap("ButtonGetX"));
+        game.Tap("ButtonNextLevel");
+        game.Expect("TAP TO START");
+        Assert.Equal(1500, game.StoredInt("Amount"));
     }
 
     [Fact]
@@ -176,6 +204,17 @@ public sealed class AdsTests
         using var game = new GameDriver(new() { Stored = { ["IsSignGDPR"] = stored } });
 
         Assert.Equal(hasConsent, game.AdNetwork.HasConsent);
+    }
+
+    [Fact]
+    public void The_network_hears_of_consent_when_the_player_gives_it()
+    {
+        using var game = new GameDriver();
+        game.WaitUntil(() => game.CanTap("ButtonPlay"));
+        Assert.False(game.AdNetwork.HasConsent);
+
+        game.Tap("ButtonPlay");
+        Assert.True(game.AdNetwork.HasConsent);
     }
 
     private static GameDriver StartWithAds(string firstInterstitialLevel = "500")

@@ -70,9 +70,35 @@ public sealed class AnalyticsHubTests : IDisposable
             _ready.Received);
     }
 
+    [Fact]
+    public void Every_plugin_and_queued_entry_shares_a_caller_s_map_but_never_an_empty_one()
+    {
+        RecordingPlugin late = new();
+        var hub = AnalyticsFactory.Create(_ready, late);
+        var filled = new Dictionary<string, object?> { ["level"] = 3 };
+        var empty = new Dictionary<string, object?>();
+
+        hub.LogEvent("Filled", filled);
+        hub.LogEvent("Empty", empty);
+        hub.LogEvent("Missing", null);
+        late.Initialized = true;
+        hub.LogEvent("Flush", null);
+
+        foreach (var plugin in new[] { _ready, late })
+        {
+            Assert.Same(filled, plugin.Maps[0]);
+            Assert.All(plugin.Maps.Skip(1), map => Assert.Empty(map));
+            Assert.All(plugin.Maps.Skip(1), map => Assert.NotSame(empty, map));
+        }
+
+        Assert.Same(_ready.Maps[1], late.Maps[1]);
+    }
+
     private sealed class RecordingPlugin : PackageAnalyticsPlugin
     {
         public List<string> Received { get; } = [];
+
+        public List<IReadOnlyDictionary<string, object?>> Maps { get; } = [];
 
         public int Starts { get; private set; }
 
@@ -84,7 +110,10 @@ public sealed class AnalyticsHubTests : IDisposable
 
         public void SetOnceUserProperty(string key, string value) => SetUserProperty(key, value);
 
-        public void LogEvent(string eventName, IReadOnlyDictionary<string, object?> parameters) =>
+        public void LogEvent(string eventName, IReadOnlyDictionary<string, object?> parameters)
+        {
+            Maps.Add(parameters);
             Received.Add(eventName + string.Concat(parameters.Select(pair => $" {pair.Key}={pair.Value}")));
+        }
     }
 }

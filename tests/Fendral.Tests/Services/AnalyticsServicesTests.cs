@@ -74,7 +74,7 @@ public sealed class AnalyticsServicesTests
     public void Progression_names_the_level_with_three_digits()
     {
         using var game = new GameDriver();
-        var template = GameAnalyticsTemplateHolderBehaviour.GetGameAnalyticsTemplate();
+        GameAnalyticsTemplateHolderExtensions.TryGetGameAnalyticsTemplate(out var template);
 
         new GameAnalyticsPlugin(game.Outside.GameAnalytics, game.AdNetwork, template)
             .LogProgressionEvent(ProgressionStatus.Complete, 12);

@@ -85,6 +85,7 @@ public sealed class LocalAdNetwork : MediationSdk
         AdCard.ShowRewarded(
             RewardedSeconds, earned: () => _rewarded?.OnRewarded(), closed: () => _rewarded?.OnClosed());
         _rewarded?.OnOpened();
+        _rewarded?.OnStarted();
         ReportImpression("rewarded_video");
     }
 

@@ -33,6 +33,9 @@ public interface RewardedVideoListener
 
     void OnOpened();
 
+    /// <summary>The video has begun to play.</summary>
+    void OnStarted();
+
     void OnShowFailed(AdError error);
 
     void OnClicked();

@@ -1,7 +1,7 @@
 namespace Fendral.Game.Services.Ads;
 
 /// <summary>The game's only way to an ad. While ads are switched off, rewards are free.</summary>
-public interface FendralAdsManager
+public interface FendralAdsManager : Startable, OnDestroyable
 {
     event Action<bool>? OnRewardedAdAvailabilityChangedEvent;
 
@@ -29,8 +29,10 @@ public interface FendralAdsManager
 
 /// <summary>Asks the remote switch afresh at every call, so a fetched value takes effect at once.</summary>
 public sealed class FendralAdsManagerImpl(PackageAds packageAds, ScreenProperties properties, RemoteConfig remoteConfig)
-    : FendralAdsManager, Startable, OnDestroyable
+    : FendralAdsManager
 {
+    private const string NoPlacement = "";
+
     public event Action<bool>? OnRewardedAdAvailabilityChangedEvent;
 
     public event Action<bool>? OnBannerAdLoadedEvent;
@@ -65,7 +67,7 @@ public sealed class FendralAdsManagerImpl(PackageAds packageAds, ScreenPropertie
     {
         if (AdsEnabled && properties.Level + 1 >= remoteConfig.InterstitialFirstLevel)
         {
-            packageAds.ShowInterstitialAd(_ => { });
+            packageAds.ShowInterstitialAd(NoPlacement, _ => { });
         }
     }
 
@@ -77,7 +79,7 @@ public sealed class FendralAdsManagerImpl(PackageAds packageAds, ScreenPropertie
             return;
         }
 
-        packageAds.ShowRewardedAd(isEarned =>
+        packageAds.ShowRewardedAd(NoPlacement, isEarned =>
         {
             if (isEarned)
             {

@@ -23,11 +23,13 @@ public interface PackageAds
 
     void LoadInterstitialAd();
 
+    /// <param name="adPlacement">Where the game asks; no network is told.</param>
     /// <param name="action">Called once: with true if the ad was shown.</param>
-    void ShowInterstitialAd(Action<bool> action);
+    void ShowInterstitialAd(string adPlacement, Action<bool> action);
 
+    /// <param name="adPlacement">Where the game asks; no network is told.</param>
     /// <param name="action">Called once: with true if the reward was earned.</param>
-    void ShowRewardedAd(Action<bool> action);
+    void ShowRewardedAd(string adPlacement, Action<bool> action);
 }
 
 /// <summary>The link to one ad network. It is started once and lives for the whole run.</summary>

@@ -33,9 +33,10 @@ public sealed class PackageAdsImpl : PackageAds, OnDestroyable
 
     public void LoadInterstitialAd() => _plugin.LoadInterstitialAd();
 
-    public void ShowInterstitialAd(Action<bool> action) => _plugin.ShowInterstitialAd(action);
+    public void ShowInterstitialAd(string adPlacement, Action<bool> action) =>
+        _plugin.ShowInterstitialAd(adPlacement, action);
 
-    public void ShowRewardedAd(Action<bool> action) => _plugin.ShowRewardedAd(action);
+    public void ShowRewardedAd(string adPlacement, Action<bool> action) => _plugin.ShowRewardedAd(adPlacement, action);
 
     public void OnDestroy()
     {

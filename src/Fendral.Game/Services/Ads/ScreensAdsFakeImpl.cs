@@ -2,8 +2,11 @@ using Fendral.Game.Shell.Screens;
 
 namespace Fendral.Game.Services.Ads;
 
+/// <summary>A screen's ads that are never there.</summary>
+public interface ScreensAdsFake : ScreenAds;
+
 /// <summary>For a screen that must never offer an ad: none is ever loaded, and no reward is ever granted.</summary>
-public sealed class ScreensAdsFakeImpl : ScreenAds
+public sealed class ScreensAdsFakeImpl : ScreensAdsFake
 {
     public event Action? OnRewardLoaded
     {

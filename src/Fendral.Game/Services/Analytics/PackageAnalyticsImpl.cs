@@ -12,8 +12,18 @@ public sealed class PackageAnalyticsImpl(
 
     private readonly AnalyticsDistributor _distributor = new(plugins);
 
-    public void LogEvent(string eventName, IReadOnlyDictionary<string, object?>? parameters) =>
-        _distributor.DistributeAnalytics(eventName, parameters ?? ToMap());
+    /// <summary>A caller's map is passed on as it is; without entries, each event gets a fresh empty one.</summary>
+    public void LogEvent(string eventName, IReadOnlyDictionary<string, object?>? parameters)
+    {
+        if (parameters is null or { Count: 0 })
+        {
+            Send(eventName);
+        }
+        else
+        {
+            _distributor.DistributeAnalytics(eventName, parameters);
+        }
+    }
 
     public void SetUserProperty(string key, string value) => _distributor.SetUserProperty(key, value);
 
@@ -109,7 +119,7 @@ public sealed class PackageAnalyticsImpl(
     public void DailyMissionsSkipClicked(string mission) => Send("Daily Missions Skip Clicked", Of("mission", mission));
 
     private void Send(string eventName, params PackageAnalyticsParameter[] parameters) =>
-        LogEvent(eventName, ToMap(parameters));
+        _distributor.DistributeAnalytics(eventName, parameters);
 
     private void SendCounted(string eventName, Func<int> count, int[] milestones)
     {

@@ -4,9 +4,11 @@ namespace Fendral.Game.Services.Attribution;
 public sealed class AdNetworkConversionValue(ScreenProperties gameProperties, AdNetworkProperties adNetworkProperties)
     : Startable
 {
-    private static readonly TimeSpan ResendPeriod = TimeSpan.FromDays(1);
+    private const int MinutesInDay = 24 * 60;
 
-    public void Start()
+    public void Start() => SendConversionValue();
+
+    private void SendConversionValue()
     {
         var value = CalculateConversionValue();
         if (ShouldConversionValueBeSent(value))
@@ -22,11 +24,14 @@ public sealed class AdNetworkConversionValue(ScreenProperties gameProperties, Ad
 
     private bool ShouldConversionValueBeSent(int value) => value != 0
         && (value > adNetworkProperties.LastSentConversionValue
-            || Time.Now - adNetworkProperties.LastConversionValueDateTimeDispatch > ResendPeriod);
+            || (Time.Now - adNetworkProperties.LastConversionValueDateTimeDispatch).TotalMinutes > MinutesInDay);
 }
 
 /// <summary>The conversion value that a player has from a level on.</summary>
-public readonly record struct PlayerProgression(int ConversionValue, int LevelsCompleted);
+public readonly record struct PlayerProgression(int ConversionValue, int LevelsCompleted)
+{
+    public static PlayerProgression Of(int conversionValue, int levelsCompleted) => new(conversionValue, levelsCompleted);
+}
 
 /// <summary>The steps of the conversion value, lowest first.</summary>
 public static class AdNetworkConversionValueDataset

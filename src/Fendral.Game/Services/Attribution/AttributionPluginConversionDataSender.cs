@@ -6,7 +6,7 @@ namespace Fendral.Game.Services.Attribution;
 
 /// <summary>Turns each entry of the attribution data into a user property.</summary>
 public sealed class AttributionPluginConversionDataSender(
-    UserPropertiesEvents analytics, AttributionPlugin plugin, AttributionSdk sdk) : Awakable, OnDestroyable
+    FendralAnalytics analytics, AttributionPlugin plugin, AttributionSdk sdk) : Awakable, OnDestroyable
 {
     public void Awake()
     {

@@ -3,7 +3,7 @@ namespace Fendral.Game.Services.Ads.Mediation;
 /// <summary>The one full-screen ad that may run at a time: who waits for its outcome, and the game's pause.</summary>
 internal sealed class AdBreak
 {
-    private Action<bool>? _adCallback;
+    private volatile Action<bool>? _adCallback;
 
     public static void PauseGame() => SetGamePaused(true);
 

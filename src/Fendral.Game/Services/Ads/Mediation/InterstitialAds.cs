@@ -14,7 +14,10 @@ internal sealed class InterstitialAds(
     private const int FirstRetrySeconds = 2;
     private const int LongestRetrySeconds = 64;
 
-    private bool _isLoadRepeating;
+    private volatile bool _isInterstitialLoadRepeating;
+    private volatile bool _isInterstitialAdShowing;
+
+    public bool IsShowing => _isInterstitialAdShowing;
 
     public void Show(Action<bool> callback)
     {
@@ -27,14 +30,14 @@ internal sealed class InterstitialAds(
     public void OnReady()
     {
         dispatcher.CancelAll();
-        _isLoadRepeating = false;
+        _isInterstitialLoadRepeating = false;
         availabilityChanged(true);
     }
 
     public void OnLoadFailed(AdError error)
     {
         Log.Warning(error.ToString());
-        if (!_isLoadRepeating)
+        if (!_isInterstitialLoadRepeating)
         {
             dispatcher.SendRoutine(new Routine(RepeatingInterstitialLoad()));
         }
@@ -44,12 +47,14 @@ internal sealed class InterstitialAds(
 
     public void OnOpened()
     {
+        _isInterstitialAdShowing = true;
         analytics.InterstitialShown();
         AdBreak.PauseGame();
     }
 
     public void OnShowFailed(AdError error)
     {
+        _isInterstitialAdShowing = false;
         adBreak.End(false);
         Log.Warning(error.ToString());
         sdk.LoadInterstitial();
@@ -57,19 +62,21 @@ internal sealed class InterstitialAds(
 
     public void OnClicked()
     {
+        _isInterstitialAdShowing = false;
         adBreak.End(true);
         analytics.InterstitialClicked();
     }
 
     public void OnClosed()
     {
+        _isInterstitialAdShowing = false;
         adBreak.End(true);
         sdk.LoadInterstitial();
     }
 
     private IEnumerable<Wait> RepeatingInterstitialLoad()
     {
-        _isLoadRepeating = true;
+        _isInterstitialLoadRepeating = true;
         var seconds = FirstRetrySeconds;
         while (!sdk.IsInterstitialReady)
         {
@@ -78,6 +85,6 @@ internal sealed class InterstitialAds(
             seconds = Math.Min(seconds * 2, LongestRetrySeconds);
         }
 
-        _isLoadRepeating = false;
+        _isInterstitialLoadRepeating = false;
     }
 }

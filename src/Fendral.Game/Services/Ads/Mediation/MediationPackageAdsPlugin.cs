@@ -35,6 +35,12 @@ public sealed class MediationPackageAdsPlugin : PackageAdsPlugin, OnApplicationP
 
     public bool IsBannerAdShown => _banner.IsShown;
 
+    public bool IsBannerAdLoaded => _banner.IsLoaded;
+
+    public bool IsInterstitialAdShowing => _interstitial.IsShowing;
+
+    public bool IsRewardedAdShowing => _rewarded.IsShowing;
+
     public bool IsInterstitialAdLoaded => _sdk.IsInterstitialReady;
 
     public bool IsRewardedAdLoaded => _sdk.IsRewardedVideoAvailable;
@@ -68,9 +74,14 @@ public sealed class MediationPackageAdsPlugin : PackageAdsPlugin, OnApplicationP
 
     public void LoadInterstitialAd() => Checked(_sdk.LoadInterstitial);
 
-    public void ShowInterstitialAd(Action<bool> action) => Checked(() => _interstitial.Show(action));
+    // The placement stays in the game: the network is never told it.
+    public void ShowInterstitialAd(string adPlacement, Action<bool> action) =>
+        Checked(() => _interstitial.Show(action));
 
-    public void ShowRewardedAd(Action<bool> action) => Checked(() => _rewarded.Show(action));
+    public void ShowRewardedAd(string adPlacement, Action<bool> action) => Checked(() => _rewarded.Show(action));
+
+    /// <summary>The network loads rewarded videos by itself; this only finds out whether it has been started.</summary>
+    public void LoadRewardedAd() => Checked(() => { });
 
     public void OnApplicationPause(bool pauseStatus) => Checked(() => _sdk.SetApplicationPaused(pauseStatus));
 

@@ -7,24 +7,34 @@ namespace Fendral.Game.Services.Ads.Mediation;
 internal sealed class RewardedAds(
     MediationSdk sdk, AdsAnalytics analytics, AdBreak adBreak, Action<bool> availabilityChanged) : RewardedVideoListener
 {
-    private bool _isRewardEarned;
+    private volatile bool _isSuccessfulRewardedAdPending;
+    private volatile bool _isRewardedAdShowing;
+
+    public bool IsShowing => _isRewardedAdShowing;
 
     public void Show(Action<bool> callback)
     {
         if (adBreak.TryAccept(sdk.IsRewardedVideoAvailable, callback))
         {
             // Not before: a refused request must leave the reward of the running ad alone.
-            _isRewardEarned = false;
+            _isSuccessfulRewardedAdPending = false;
             sdk.ShowRewardedVideo();
         }
     }
 
     public void OnAvailabilityChanged(bool isAvailable) => availabilityChanged(isAvailable);
 
-    public void OnOpened() => AdBreak.PauseGame();
+    public void OnOpened()
+    {
+        _isRewardedAdShowing = true;
+        AdBreak.PauseGame();
+    }
+
+    public void OnStarted() => _isRewardedAdShowing = true;
 
     public void OnShowFailed(AdError error)
     {
+        _isRewardedAdShowing = false;
         adBreak.End(false);
         Log.Warning(error.ToString());
     }
@@ -35,13 +45,21 @@ internal sealed class RewardedAds(
         analytics.RewardedClicked();
     }
 
-    public void OnEnded() => AdBreak.ResumeGame();
+    public void OnEnded()
+    {
+        _isRewardedAdShowing = false;
+        AdBreak.ResumeGame();
+    }
 
     public void OnRewarded()
     {
-        _isRewardEarned = true;
+        _isSuccessfulRewardedAdPending = true;
         analytics.RewardedShown();
     }
 
-    public void OnClosed() => adBreak.End(_isRewardEarned);
+    public void OnClosed()
+    {
+        _isRewardedAdShowing = false;
+        adBreak.End(_isSuccessfulRewardedAdPending);
+    }
 }

@@ -8,13 +8,16 @@ public sealed class GameAnalyticsPlugin(GameAnalyticsSdk sdk, MediationSdk media
 {
     private const string SdkObjectName = "GameAnalytics";
 
-    public bool Initialized { get; private set; }
+    // Volatile like the flags of the other plugins, which services may set from their own threads.
+    private volatile bool _initialized;
+
+    public bool Initialized => _initialized;
 
     public void Initialize()
     {
         // The object outlives reloads, so finding it means that an earlier scene has started the service.
-        Initialized = Scene.Find(SdkObjectName) is not null;
-        if (!Initialized)
+        _initialized = Scene.Find(SdkObjectName) is not null;
+        if (!_initialized)
         {
             template.Instantiate().Name = SdkObjectName;
         }
@@ -22,25 +25,20 @@ public sealed class GameAnalyticsPlugin(GameAnalyticsSdk sdk, MediationSdk media
 
     public void Start()
     {
-        if (!Initialized)
+        if (!_initialized)
         {
             sdk.Initialize();
             sdk.TrackAdRevenue(mediation);
-            Initialized = true;
+            _initialized = true;
         }
     }
 
     public void LogProgressionEvent(ProgressionStatus progressionStatus, int level) =>
-        sdk.SendProgression(ToGaProgressionStatus(progressionStatus), $"level_{level:D3}");
+        sdk.SendProgression(progressionStatus.ToGaProgressionStatus(), $"level_{level:D3}");
 
     public void SetUserProperty(string key, string value) { }
 
     public void SetOnceUserProperty(string key, string value) { }
 
     public void LogEvent(string eventName, IReadOnlyDictionary<string, object?> parameters) { }
-
-    private static GaProgressionStatus ToGaProgressionStatus(ProgressionStatus progressionStatus) =>
-        Enum.IsDefined(progressionStatus)
-            ? (GaProgressionStatus)progressionStatus
-            : throw new ArgumentOutOfRangeException(nameof(progressionStatus), progressionStatus, null);
 }

@@ -6,12 +6,14 @@ namespace Fendral.Game.Services.Analytics.Plugins;
 /// <summary>Passes events on unchanged, and user properties as numbers or booleans where they read as such.</summary>
 public sealed class ProductAnalyticsPlugin(ProductAnalyticsSdk sdk, ServiceKeys keys) : PackageAnalyticsPlugin
 {
-    public bool Initialized { get; private set; }
+    private volatile bool _initialized;
+
+    public bool Initialized => _initialized;
 
     public void Initialize()
     {
         sdk.Initialize(keys.ProductAnalyticsApiKey, writesOwnLog: false, tracksSessions: true);
-        Initialized = true;
+        _initialized = true;
     }
 
     public void SetUserProperty(string key, string value) => sdk.SetUserProperty(key, Typed(value));

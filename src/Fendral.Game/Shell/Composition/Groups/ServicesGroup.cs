@@ -16,7 +16,7 @@ public sealed class ServicesGroup
         var singleton = SingletonBehaviour.Acquire();
         AppStatus = singleton.TarnwickAppStatus ??= new TarnwickAppStatusImpl(outside.AppServices);
 
-        var template = GameAnalyticsTemplateHolderBehaviour.GetGameAnalyticsTemplate();
+        GameAnalyticsTemplateHolderExtensions.TryGetGameAnalyticsTemplate(out var template);
         GameAnalytics = new GameAnalyticsPlugin(outside.GameAnalytics, outside.Mediation, template);
         Analytics = AnalyticsFactory.Create(
             GameAnalytics,
