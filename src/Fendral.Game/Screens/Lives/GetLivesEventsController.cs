@@ -44,6 +44,7 @@ public sealed class GetLivesEventsControllerImpl(
 
     public void Show()
     {
+        ShowPrice();
         window.Show(withTimer: properties.LivesAmount <= 0);
         analytics.PopUpAddLiveShown(properties.Level);
     }
@@ -61,8 +62,12 @@ public sealed class GetLivesEventsControllerImpl(
             properties.Amount -= CostBuyLive;
             mapScreen.SetAmountCrystals(properties.Amount);
             Receive(AmountBuyLive, "Crystals");
+            ShowPrice();
         }
     }
+
+    /// <summary>A player who cannot pay sees so, rather than pressing a button that does nothing.</summary>
+    private void ShowPrice() => window.Parts.BuyLiveButton.IsInteractable = properties.Amount >= CostBuyLive;
 
     private void Receive(int lives, string paidWith)
     {

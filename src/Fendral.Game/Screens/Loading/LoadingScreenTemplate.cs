@@ -11,6 +11,7 @@ public static class LoadingScreenTemplate
     public const string Name = "Loading";
     public const string NotSignedPreset = "LoadingGDPRNotSigned_Preset";
     public const string SignedPreset = "LoadingGDPRSigned_Preset";
+    public const string BarName = "LoadingScreen";
 
     public static readonly Template Template = Template.ForInterface(Name, Build);
 
@@ -51,7 +52,7 @@ public static class LoadingScreenTemplate
 
     private static FakeLoading AddBar(RectTransform root)
     {
-        var block = root.AddChild("LoadingScreen").At(0, -680).Hidden();
+        var block = root.AddChild(BarName).At(0, -680).Hidden();
         return block.Add(new FakeLoading
         {
             ProgressBar = block.AddSlider("Bar", 720, 64),

@@ -38,6 +38,10 @@ public static class LevelMapScreenLayout
         var bottom = AddBar(dock, "BottomPanel", DockHeight).RectTransform;
         var shop = AddMenuButton(bottom, "ButtonShop", Icons.Shop, texts.Shop, -OuterMenuX);
         var (play, level) = AddPlayButton(dock, texts.Play);
+        var missions = AddMenuButton(bottom, "ButtonDailyMission", Icons.Missions, texts.DailyMissions, -InnerMenuX);
+        var rating = AddMenuButton(bottom, "ButtonRating", Icons.Ranking, texts.Rating, InnerMenuX);
+        var settings = AddMenuButton(bottom, "ButtonSettings", Gear, texts.Settings, OuterMenuX);
+        MatchCaptions(shop, missions, rating, settings);
         view.AddImage("Curtain", Sprite.Solid).Stretch().Tinted(Theme.Night);
 
         return root.Add(new LevelMapScreenReferenceHolderMono
@@ -56,10 +60,9 @@ public static class LevelMapScreenLayout
             ButtonPlayLevelText = level,
             ButtonShop = shop,
             ShopButtonSaleImage = AddSaleBadge(shop),
-            ButtonDailyMission =
-                AddMenuButton(bottom, "ButtonDailyMission", Icons.Missions, texts.DailyMissions, -InnerMenuX),
-            ButtonRating = AddMenuButton(bottom, "ButtonRating", Icons.Ranking, texts.Rating, InnerMenuX),
-            ButtonSettings = AddMenuButton(bottom, "ButtonSettings", Gear, texts.Settings, OuterMenuX),
+            ButtonDailyMission = missions,
+            ButtonRating = rating,
+            ButtonSettings = settings,
         });
     }
 
@@ -75,6 +78,14 @@ public static class LevelMapScreenLayout
 
     private static Button AddMenuButton(RectTransform panel, string name, Sprite icon, string caption, float x) =>
         panel.AddMenuButton(name, icon, caption, MenuButtonSize).At(x, PanelLip);
+
+    /// <summary>A long word shrinks to fit its plate; the row reads evenly only if the others shrink with it.</summary>
+    private static void MatchCaptions(params Button[] buttons)
+    {
+        var captions = buttons.Select(button => button.Look.Caption!).ToList();
+        var size = captions.Min(caption => caption.Layout.FontSize);
+        captions.ForEach(caption => caption.FontSize = size);
+    }
 
     private static SceneObject AddSaleBadge(Button shop) => shop.Look.Face
         .AddIcon("ShopButtonSaleImage", new Sprite("map/sale"), 72).At(Anchor.TopRight, -14, -14)

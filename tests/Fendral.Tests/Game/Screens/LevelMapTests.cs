@@ -8,6 +8,7 @@ using Fendral.Game.Shell;
 using Fendral.Game.Shell.Screens.Kit;
 using Fendral.Playtest.Solving;
 using Fendral.Tests.Game.Level;
+using Fendral.Tests.Ranking;
 
 namespace Fendral.Tests.Game.Screens;
 
@@ -31,6 +32,11 @@ public sealed class LevelMapTests
     {
         using var game = new GameDriver(new GameSetup().AtLevel(5));
         game.Solve();
+        game.Expect("WORLD RANKING");
+        var rank = RankingScene.PlayerRow.Number;
+        game.WaitUntil(() => game.Sounds.Any(sound => sound.Name == "RankingTableNewPosition"));
+        Assert.True(RankingScene.PlayerRow.Number < rank);
+
         game.Tap("ButtonNoThanks");
         game.Expect(Tutorial, seconds: 20);
 

@@ -64,7 +64,6 @@ public sealed class LivesTests
     [InlineData("FreeLiveButton", 0, 1, 0)]
     [InlineData("AskLiveButton", 0, 1, 0)]
     [InlineData("BuyLiveButton", 80_000, 5, 0)]
-    [InlineData("BuyLiveButton", 79_999, 0, 79_999)]
     public void An_offer_gives_its_lives_and_ends_the_countdown(string offer, int crystals, int lives, int left)
     {
         var setup = OutOfLives();
@@ -84,6 +83,19 @@ public sealed class LivesTests
         // The cooldown that was cut short pays nothing on top.
         game.Relaunch(after: TimeSpan.FromHours(1));
         Assert.Equal(Math.Max(lives, 1), game.StoredInt("LivesAmount"));
+    }
+
+    [Fact]
+    public void The_offer_for_crystals_is_shut_to_a_player_who_cannot_pay()
+    {
+        var setup = OutOfLives();
+        setup.Stored["Amount"] = GetLivesEventsControllerImpl.CostBuyLive - 1;
+        using var game = new GameDriver(setup);
+        OpenPopup(game);
+
+        Assert.False(game.CanTap("BuyLiveButton"));
+        game.Click(Scene.Find("BuyLiveButton")!.Transform.Position.XY());
+        Assert.Equal((0, 79_999), (game.StoredInt("LivesAmount"), game.StoredInt("Amount")));
     }
 
     [Fact]
