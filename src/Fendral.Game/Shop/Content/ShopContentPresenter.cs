@@ -121,7 +121,7 @@ public sealed class ShopContentPresenterImpl(
             animator.SnapToProduct(unlocked.Cell.Transform);
         }
 
-        ports.Analytics.NewItemApplied(product.Id.ToString(CultureInfo.InvariantCulture));
+        ports.Analytics.NewItemApplied(level: 0, product.Id.ToString(CultureInfo.InvariantCulture));
     }
 
     private void Refresh()

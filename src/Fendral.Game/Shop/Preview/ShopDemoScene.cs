@@ -10,6 +10,9 @@ public interface ShopDemoScene
     void Show();
 
     void Hide();
+
+    /// <summary>Runs after every product that the preview is told of, whatever its kind.</summary>
+    Action? RebuildMap { get; set; }
 }
 
 /// <summary>
@@ -41,6 +44,8 @@ public sealed class ShopDemoSceneImpl : ShopDemoScene, Disablable
 
     public void Hide() => _references.ShopSceneContainer.SetActive(false);
 
+    public Action? RebuildMap { get; set; }
+
     public void OnDisable() => _products.OnSetActiveProduct -= UpdateProduct;
 
     private static void Dress(IEnumerable<SpriteRenderer> renderers, Sprite sprite)
@@ -71,5 +76,7 @@ public sealed class ShopDemoSceneImpl : ShopDemoScene, Disablable
                 _properties.SetCurrentBackgroundId(skinId);
                 break;
         }
+
+        RebuildMap?.Invoke();
     }
 }
