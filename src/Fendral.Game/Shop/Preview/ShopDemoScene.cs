@@ -48,6 +48,9 @@ public sealed class ShopDemoSceneImpl : ShopDemoScene, Disablable
 
     public void OnDisable() => _products.OnSetActiveProduct -= UpdateProduct;
 
+    /// <summary>Lays the preview's rope with the rope skin of that index.</summary>
+    public void ChangeRopeMaterials(int targetIndex) => Dress(_references.RopeSegments, _skins.RopeSprites[targetIndex]);
+
     private static void Dress(IEnumerable<SpriteRenderer> renderers, Sprite sprite)
     {
         foreach (var renderer in renderers)
@@ -68,7 +71,7 @@ public sealed class ShopDemoSceneImpl : ShopDemoScene, Disablable
                 _properties.SetCurrentSkinPointsId(skinId);
                 break;
             case ProductTypes.Rope:
-                Dress(_references.RopeSegments, _skins.RopeSprites[skinId]);
+                ChangeRopeMaterials(skinId);
                 _properties.SetCurrentSkinRopeId(skinId);
                 break;
             case ProductTypes.Background:
