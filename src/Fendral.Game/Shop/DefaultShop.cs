@@ -31,7 +31,8 @@ public sealed class DefaultShopImpl : DefaultShop
         _adsAvailability = new ShopAdsAvailabilityImpl(ports.Routine, ports.Ads);
         _rewardTimer = new ShopRewardButtonTimerImpl(new ShopPropertiesImpl(), ports.Routine);
         ShopRewardButtonState.Follow(references, _adsAvailability, _rewardTimer);
-        _content = new ShopContentPresenterImpl(configuration, references, ports, _animator, _rewardTimer);
+        _content = new ShopContentPresenterImpl(
+            configuration, references, ports, _callbacks, _animator, _rewardTimer);
         _tabs = new ShopTabsImpl(references, _content, _animator);
         references.ShopCurtain.SceneObject.Add(new ShopAnimationsEvents(new ShopAnimationEventsPresenterImpl(
             references.ShopContainer.SceneObject,

@@ -8,10 +8,31 @@ namespace Fendral.Game.Shop;
 public static class ShopFactory
 {
     public static DefaultShop CreateShop(
-        Transform parent, ShopConfigurationAsset configuration, ShopPorts ports, int siblingIndex)
+        Transform parent,
+        ShopConfigurationAsset configuration,
+        ShopEvents events,
+        ShopDataBase dataBase,
+        ShopViewConfiguration viewConfiguration,
+        ShopAnalytics analytics,
+        ShopAds ads,
+        ShopRoutine routine,
+        ShopWallet wallet,
+        ShopLocalization localization,
+        int siblingIndex)
     {
         var screen = configuration.DefaultShopTemplate.Instantiate(parent);
         screen.Transform.SiblingIndex = siblingIndex;
+        var ports = new ShopPorts
+        {
+            Events = events,
+            DataBase = dataBase,
+            ViewConfiguration = viewConfiguration,
+            Analytics = analytics,
+            Ads = ads,
+            Routine = routine,
+            Wallet = wallet,
+            Localization = localization,
+        };
         return new DefaultShopImpl(screen.RequireComponent<ShopReferencesHolder>(), configuration, ports);
     }
 }

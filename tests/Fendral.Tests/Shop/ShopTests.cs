@@ -18,6 +18,16 @@ public sealed class ShopTests
     private const string RewardButton = "ShopUnlockButtonReward";
     private const string LastClickKey = "LastRewardUnlockButtonClickSecondsField";
 
+    private static readonly (string Tab, string GroupId)[] Tabs =
+    [
+        ("ShopTab1", ProductGroups.Balls),
+        ("ShopTab2", ProductGroups.Ropes),
+        ("ShopTab3", ProductGroups.Backgrounds),
+        ("ShopTab4", ProductGroups.Exclusive),
+    ];
+
+    private static readonly string[] StoredCounts = ["SkinBallsId", "SkinPointsId", "SkinRopeId", "BackgroundId", "Amount"];
+
     private static ShopReferencesHolder Shop => Scene.FindAll<ShopReferencesHolder>().Single();
 
     private static int ShownPrice => int.Parse(Shop.ShopUnlockButtonCrystalPriceText.Text);
@@ -51,10 +61,12 @@ public sealed class ShopTests
         using var game = OpenShop(price + surplus);
         game.Tap("ShopTab4");
         Assert.Equal(price, ShownPrice);
+        var holdings = Holdings(game);
 
         game.Tap(BuyButton);
 
         Assert.Equal((bought, price + surplus - bought * price), (Unlocked().Count, game.StoredInt("Amount")));
+        Assert.Equal(bought == 0, Holdings(game) == holdings);
     }
 
     [Fact]
@@ -77,20 +89,31 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void ASoldOutShopTakesNothingAndStillChangesSkins()
+    public void WithEverythingOwnedTheShopTakesNothingAndStillChangesSkins()
     {
         using var game = OpenShop(crystals: 100_000);
-        var balls = ProductCatalogue.Products.Count(product => product.GroupId == ProductGroups.Balls);
-        for (var i = 1; i < balls; i++)
+        var locked = ProductCatalogue.Products.Where(product => !product.IsBoughtAtFirst).ToLookup(product => product.GroupId);
+        foreach (var (tab, groupId) in Tabs)
         {
-            game.Tap(BuyButton);
+            game.Tap(tab);
+            for (var i = 0; i < locked[groupId].Count(); i++)
+            {
+                game.Tap(BuyButton);
+            }
         }
 
-        var (left, events) = (game.StoredInt("Amount"), game.Events().Count);
-        game.Tap(BuyButton);
-        game.Tap(RewardButton);
-        Assert.Equal((balls - 1, left, events), (Unlocked().Count, game.StoredInt("Amount"), game.Events().Count));
+        Assert.Equal(Tabs.Sum(tab => locked[tab.GroupId].Count()), Unlocked().Count);
+        var (holdings, events) = (Holdings(game), game.Events().Count);
+        foreach (var (tab, _) in Tabs)
+        {
+            game.Tap(tab);
+            game.Tap(BuyButton);
+            game.Tap(RewardButton);
+        }
 
+        Assert.Equal((holdings, events), (Holdings(game), game.Events().Count));
+
+        game.Tap("ShopTab1");
         game.Scroll(new(0, -2.3f), notches: 10);
         game.Wait(1);
         game.Tap(game.Screen.Controls().First(control => control.Handler.Transform.Find("100") is not null));
@@ -101,7 +124,7 @@ public sealed class ShopTests
     [Fact]
     public void ThePreviewWearsWhatWasUnlockedAndLeavesWithTheShop()
     {
-        using var game = BuyOneOfEachKind();
+        using var game = BuyOneOfEachKind(OpenShop(crystals: 5000));
 
         var preview = Scene.FindAll<ShopSceneReferencesHolder>().Single();
         var (ball, rope) = (game.StoredInt("SkinBallsId"), game.StoredInt("SkinRopeId"));
@@ -115,19 +138,22 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void TheNextLevelWearsTheSkinsThatWereBought()
+    public void TheNextLevelAndEveryLaunchAfterItWearTheSkinsThatWereBought()
     {
-        using var game = BuyOneOfEachKind();
+        using var game = Start(crystals: 5000, ("ShowLevelMap", 1));
+        game.Tap("ButtonShop");
+        BuyOneOfEachKind(game);
+        var worn = (game.StoredInt("SkinBallsId"), game.StoredInt("SkinRopeId"), game.StoredInt("BackgroundId"));
+        Assert.NotEqual((0, 0, 0), worn);
 
-        game.Relaunch();
+        game.Tap("ShopExitButton");
+        game.Tap("ButtonPlay");
         game.Wait(1);
+        AssertWorn(worn);
 
-        var ball = game.StoredInt("SkinBallsId");
-        var shown = Scene.FindAll<SpriteRenderer>().Select(renderer => renderer.Sprite).ToList();
-        Assert.Contains(SkinArt.Balls[ball], shown);
-        Assert.Contains(SkinArt.Nodes[ball], shown);
-        Assert.Contains(SkinArt.Backgrounds[game.StoredInt("BackgroundId")], shown);
-        Assert.DoesNotContain(SkinArt.Balls[0], shown);
+        game.KillAndRelaunch();
+        game.Wait(2);
+        AssertWorn(worn);
     }
 
     [Fact]
@@ -161,6 +187,20 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void AClockSetBackDuringTheCoolDownStartsItAgainAndShowsTenSecondsAtMost()
+    {
+        using var game = OpenShop(crystals: 0);
+        game.Tap(RewardButton);
+        game.Wait(5);
+
+        game.Clock(TimeSpan.FromMinutes(-1));
+        game.Wait(0.1);
+
+        Assert.True(game.Sees("00:10"));
+        game.WaitUntil(() => game.CanTap(RewardButton), seconds: 11.5);
+    }
+
+    [Fact]
     public void WithoutANetworkTheRewardButtonWaits()
     {
         using var game = OpenShop(crystals: 0);
@@ -185,6 +225,27 @@ public sealed class ShopTests
         Assert.Equal(shows, new ShopButtonSaleImage(properties, new SceneObject("Sale")).SaleImageCanShow());
     }
 
+    private static void AssertWorn((int Ball, int Rope, int Background) skins)
+    {
+        var shown = Scene.FindAll<SpriteRenderer>().Select(renderer => renderer.Sprite).ToList();
+        Assert.Contains(SkinArt.Balls[skins.Ball], shown);
+        Assert.Contains(SkinArt.Nodes[skins.Ball], shown);
+        Assert.Contains(SkinArt.Backgrounds[skins.Background], shown);
+        Assert.DoesNotContain(SkinArt.Balls[0], shown);
+        Assert.Contains(SkinArt.Ropes[skins.Rope], Scene.FindAll<LineRenderer>().Select(line => line.Material));
+    }
+
+    /// <summary>Everything that an unlock may change.</summary>
+    private static string Holdings(GameDriver game) => string.Join(' ', (IEnumerable<object>)
+    [
+        .. ProductCatalogue.Products.Select(product => (
+            ShopWrapper.GetPurchaseStatus(product.GroupId, product.Id),
+            ShopWrapper.GetActiveStatus(product.TypeId, product.Id))),
+        .. ProductGroups.ForSale.Select(groupId => game.StoredInt(groupId + "CostStep")),
+        .. StoredCounts.Select(key => game.StoredInt(key)),
+        ShownPrice,
+    ]);
+
     private static List<Product> Unlocked() =>
     [
         .. ProductCatalogue.Products.Where(product =>
@@ -194,10 +255,10 @@ public sealed class ShopTests
     private static GameDriver Start(int crystals, params (string Key, PreferenceValue Value)[] stored) =>
         new(new GameSetup { Stored = new(stored.ToDictionary()) { ["Amount"] = crystals, ["IsSignGDPR"] = 1 } });
 
-    private static GameDriver BuyOneOfEachKind()
+    private static GameDriver BuyOneOfEachKind(GameDriver game)
     {
-        var game = OpenShop(crystals: 5000);
-        foreach (var tab in (string[])["ShopTab1", "ShopTab2", "ShopTab3"])
+        game.WaitUntil(() => game.CanTap(BuyButton));
+        foreach (var (tab, _) in Tabs[..3])
         {
             game.Tap(tab);
             game.Tap(BuyButton);

@@ -6,11 +6,11 @@ public sealed record ProductGroup(string Id, int StartCost, int CostStep, int Ma
     public string? Title { get; init; }
 
     /// <summary>Prices the group in place of its three costs.</summary>
-    public CurrentProductCos? CostController { get; init; }
+    public ICurrentProductCos? CostController { get; init; }
 }
 
 /// <summary>A price rule of a group's own.</summary>
-public interface CurrentProductCos
+public interface ICurrentProductCos
 {
     int GetCurrentCost(int step);
 }

@@ -1,8 +1,15 @@
 namespace Fendral.Game.Shop.Catalogue;
 
+/// <summary>Tells which product has just been applied.</summary>
+public interface IProductsContainer
+{
+    event Action<Product>? OnSetActiveProduct;
+}
+
 /// <summary>Lists every product, and keeps which are owned, which are applied and what the next one costs.</summary>
 /// <param name="groups">The terms of the groups that are sold. Any other group costs nothing.</param>
-public sealed class ProductsContainer(IReadOnlyList<Product> products, IReadOnlyList<ProductGroup> groups) : Component
+public sealed class ProductsContainer(IReadOnlyList<Product> products, IReadOnlyList<ProductGroup> groups)
+    : Component, IProductsContainer
 {
     public const string ObjectName = "ProductContainer";
 
@@ -17,7 +24,8 @@ public sealed class ProductsContainer(IReadOnlyList<Product> products, IReadOnly
 
     public bool IsProductActive(string typeId, int id) => ShopWrapper.GetActiveStatus(typeId, id);
 
-    public string GetGroupTitle(string groupId) => FindGroup(groupId)?.Title ?? "Unknown group";
+    public string GetGroupTitle(string groupId) =>
+        FindGroup(groupId)?.Title is { Length: > 0 } title ? title : "Unknown group";
 
     /// <summary>The price in crystals of the group's next unlock.</summary>
     public int GetCost(string groupId) => FindGroup(groupId) switch

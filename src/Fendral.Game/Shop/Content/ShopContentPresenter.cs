@@ -20,6 +20,7 @@ public sealed class ShopContentPresenterImpl(
     ShopConfigurationAsset configuration,
     ShopReferencesHolder references,
     ShopPorts ports,
+    ShopCallbacks callbacks,
     ShopAnimator animator,
     ShopRewardButtonTimer rewardTimer) : ShopContentPresenter
 {
@@ -121,15 +122,14 @@ public sealed class ShopContentPresenterImpl(
             animator.SnapToProduct(unlocked.Cell.Transform);
         }
 
-        ports.Analytics.NewItemApplied(product.Id.ToString(CultureInfo.InvariantCulture));
+        ports.Analytics.NewItemApplied(level: 0, product.Id.ToString(CultureInfo.InvariantCulture));
     }
 
     private void Refresh()
     {
         // The exclusive tab mixes kinds, so several of its cells can be applied at once.
         _cells.ForEach(cell => cell.ShowSelected(IsActive(cell.Product)));
-        references.ShopUnlockButtonCrystalPriceText.Text =
-            DataBase.GetCost(_tab.GroupId).ToString(CultureInfo.InvariantCulture);
+        callbacks.UpdateCrystalsButtonPriceText(DataBase.GetCost(_tab.GroupId));
         references.ShopUnlockButtonsPanel.Alpha = _cells.All(cell => IsOwned(cell.Product)) ? SoldOutAlpha : 1;
     }
 

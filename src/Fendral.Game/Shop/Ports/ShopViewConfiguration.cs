@@ -3,7 +3,9 @@ using Fendral.Game.Shop.Catalogue;
 namespace Fendral.Game.Shop.Ports;
 
 /// <summary>A product as the shop sees it.</summary>
-public sealed record ProductStructure(int Id, Template Model, string TypeId, string GroupId, Vector3 Scale);
+/// <param name="Rotation">In Euler angles.</param>
+public sealed record ProductStructure(
+    int Id, Template Model, string TypeId, string GroupId, Vector3 Position, Vector3 Rotation, Vector3 Scale);
 
 /// <summary>Which products each tab shows.</summary>
 public interface ShopViewConfiguration
@@ -23,7 +25,13 @@ public sealed class ShopViewConfigurationImpl(ShopConfigurationAsset configurati
     [
         .. container.Products
             .Where(product => product.GroupId == groupId)
-            .Select(product =>
-                new ProductStructure(product.Id, product.Object3D, product.TypeId, groupId, product.Object3DScale)),
+            .Select(product => new ProductStructure(
+                product.Id,
+                product.Object3D,
+                product.TypeId,
+                groupId,
+                product.Object3DPosition,
+                product.Object3DRotation,
+                product.Object3DScale)),
     ];
 }

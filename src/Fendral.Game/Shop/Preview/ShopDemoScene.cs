@@ -10,6 +10,9 @@ public interface ShopDemoScene
     void Show();
 
     void Hide();
+
+    /// <summary>Runs after every product that the preview is told of, whatever its kind.</summary>
+    Action? RebuildMap { get; set; }
 }
 
 /// <summary>
@@ -41,7 +44,12 @@ public sealed class ShopDemoSceneImpl : ShopDemoScene, Disablable
 
     public void Hide() => _references.ShopSceneContainer.SetActive(false);
 
+    public Action? RebuildMap { get; set; }
+
     public void OnDisable() => _products.OnSetActiveProduct -= UpdateProduct;
+
+    /// <summary>Lays the preview's rope with the rope skin of that index.</summary>
+    public void ChangeRopeMaterials(int targetIndex) => Dress(_references.RopeSegments, _skins.RopeSprites[targetIndex]);
 
     private static void Dress(IEnumerable<SpriteRenderer> renderers, Sprite sprite)
     {
@@ -63,7 +71,7 @@ public sealed class ShopDemoSceneImpl : ShopDemoScene, Disablable
                 _properties.SetCurrentSkinPointsId(skinId);
                 break;
             case ProductTypes.Rope:
-                Dress(_references.RopeSegments, _skins.RopeSprites[skinId]);
+                ChangeRopeMaterials(skinId);
                 _properties.SetCurrentSkinRopeId(skinId);
                 break;
             case ProductTypes.Background:
@@ -71,5 +79,7 @@ public sealed class ShopDemoSceneImpl : ShopDemoScene, Disablable
                 _properties.SetCurrentBackgroundId(skinId);
                 break;
         }
+
+        RebuildMap?.Invoke();
     }
 }

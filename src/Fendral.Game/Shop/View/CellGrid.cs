@@ -4,7 +4,7 @@ namespace Fendral.Game.Shop.View;
 public sealed class CellGrid : Component
 {
     public const int Rows = 2;
-    public const float Pitch = 244;
+    public const float Pitch = 228;
 
     private const float Padding = 24;
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Fendral.Game.Shop.View;
 
 /// <summary>What the shop's three buttons do at the moment. A button without an action does nothing.</summary>
@@ -8,12 +10,17 @@ public interface ShopCallbacks
     Action? RewardButtonClickedAction { get; set; }
 
     Action? CrystalsButtonClickedAction { get; set; }
+
+    void UpdateCrystalsButtonPriceText(int price);
 }
 
 public sealed class ShopCallbacksImpl : ShopCallbacks
 {
+    private readonly Label _priceText;
+
     public ShopCallbacksImpl(ShopReferencesHolder references)
     {
+        _priceText = references.ShopUnlockButtonCrystalPriceText;
         references.ShopExitButton.Clicked += () => ShopClosedButtonClickedAction?.Invoke();
         references.ShopUnlockButtonReward.Clicked += () => RewardButtonClickedAction?.Invoke();
         references.ShopUnlockButtonCrystals.Clicked += () => CrystalsButtonClickedAction?.Invoke();
@@ -24,4 +31,6 @@ public sealed class ShopCallbacksImpl : ShopCallbacks
     public Action? RewardButtonClickedAction { get; set; }
 
     public Action? CrystalsButtonClickedAction { get; set; }
+
+    public void UpdateCrystalsButtonPriceText(int price) => _priceText.Text = price.ToString(CultureInfo.InvariantCulture);
 }

@@ -9,7 +9,7 @@ public static class ShopLayout
     private const float ContainerHeight = 800;
     private const float PanelFrame = 22;
     private const float TabPitch = 206;
-    private const float CellSize = 224;
+    private const float CellSize = 208;
     private const float UnlockWidth = 470;
     private const float UnlockHeight = 176;
 

@@ -15,19 +15,27 @@ public sealed class ShopGroup
         MapScreenGroup mapScreen)
     {
         var host = core.Root.RequireComponent<ShopConfigurationBehaviour>();
+        var localization = new ShopLocalizationImpl(seams.Texts);
+        var events = new ShopEventsImpl(preview.DemoScene, mapScreen.Screen, core.Properties);
+        var analytics = new ShopAnalyticsImpl(seams.Analytics, core.Properties);
+        var ads = new ShopAdsImpl(services.AdsManager);
         var dataBase = new ShopDataBaseImpl(core.Products);
-        var ports = new ShopPorts
-        {
-            Localization = new ShopLocalizationImpl(seams.Texts),
-            Events = new ShopEventsImpl(preview.DemoScene, mapScreen.Screen, core.Properties),
-            Analytics = new ShopAnalyticsImpl(seams.Analytics, core.Properties),
-            Ads = new ShopAdsImpl(services.AdsManager),
-            DataBase = dataBase,
-            Wallet = new ShopWalletImpl(topBar.Counter, core.Properties, dataBase),
-            ViewConfiguration = new ShopViewConfigurationImpl(host.ConfigurationAsset, core.Products),
-            Routine = host,
-        };
-        Shop = ShopFactory.CreateShop(core.Screens, host.ConfigurationAsset, ports, preview.Root.SiblingIndex + 1);
+        var wallet = new ShopWalletImpl(topBar.Counter, core.Properties, dataBase);
+        var viewConfiguration = new ShopViewConfigurationImpl(host.ConfigurationAsset, core.Products);
+
+        // Right above the preview, which must show above the map and below the shop.
+        Shop = ShopFactory.CreateShop(
+            core.Screens,
+            host.ConfigurationAsset,
+            events,
+            dataBase,
+            viewConfiguration,
+            analytics,
+            ads,
+            host,
+            wallet,
+            localization,
+            preview.Root.SiblingIndex + 1);
     }
 
     public DefaultShop Shop { get; }
