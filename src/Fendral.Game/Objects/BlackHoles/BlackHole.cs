@@ -25,6 +25,7 @@ public sealed class BlackHoleImpl(BlackHoleBehaviour view, LevelServices service
         if (other.ToObjectType() == ObjectType.Ball)
         {
             ReportCollision();
+            Services.Audio.BlackHoleSwallow();
         }
     }
 
