@@ -23,6 +23,8 @@ public class ToolTests
 
         Assert.Equal(1, game.StoredInt("AmountRubbers"));
         Assert.Equal("""{"array":[{"uuid":"post-1"}]}""", game.StoredString("ErasedObjects"));
+        Assert.Equal(["Eraser Clicked", "Eraser Used", "Eraser Clicked"], game.Events().Where(name => name.StartsWith("Eraser")));
+        Assert.Single(game.Analytics, line => line.Contains("\"Eraser Used\"") && line.Contains("\"amount\":1"));
         game.Tap("ButtonRestart");
         Assert.Single(Scene.FindAll<ObstacleView>());
         game.Relaunch();
@@ -89,6 +91,7 @@ public class ToolTests
         Assert.True(line.IsActive);
         Assert.False(game.CanTap("ButtonHint"));
         Assert.Equal(1, game.StoredInt("AmountHints"));
+        Assert.Single(game.Analytics, line => line.Contains("\"Hint Used\"") && line.Contains("\"amount\":3"));
         game.TraceHints();
         Assert.False(line.IsActive);
     }
