@@ -12,6 +12,9 @@ public static class Physics2D
     /// <summary>Sets whether the colliders of two layers, solid or not, pass through each other unnoticed.</summary>
     public static void IgnoreLayerCollision(int layer, int otherLayer, bool ignore = true) =>
         Runtime.Current.Physics2D.Layers.Set(layer, otherLayer, meet: !ignore);
+
+    public static bool GetIgnoreLayerCollision(int layer, int otherLayer) =>
+        (Runtime.Current.Physics2D.Layers.MaskOf(layer) & 1 << otherLayer) == 0;
 }
 
 /// <summary>Which layers meet. At first all do.</summary>

@@ -104,8 +104,14 @@ public sealed class ErasingRubberImpl(
         background.Blackout.SetActive(isOpen);
     }
 
+    /// <summary>An object is erased once: one eraser spent, one entry stored.</summary>
     private void Erase(Eraserable eraserable)
     {
+        if (eraserable.IsErasing)
+        {
+            return;
+        }
+
         eraserable.ErasingObject();
         SetOpen(false);
         ShowRubber(eraserable.Position);

@@ -11,7 +11,7 @@ public static class BallTemplate
     public static readonly Template Ball = new("BallTemplate", ball => ball.Add(new BallBehaviour
     {
         Renderer = ball.Add(new SpriteRenderer { Size = new Vector2(PictureSize), SortingOrder = Orders.Ball, StaysUpright = true }),
-        Rigidbody = ball.Add(new Rigidbody2D { Mass = 0.5f, LinearDamping = 2, GravityScale = 0 }),
+        Rigidbody = ball.Add(new Rigidbody2D { Mass = 0.2f, LinearDamping = 2, GravityScale = 0 }),
         Collider = ball.Add(new CircleCollider2D { Radius = Radius }),
     }));
 

@@ -11,7 +11,7 @@ public interface BlackHole : Awakable
 public sealed class BlackHoleImpl(BlackHoleBehaviour view, LevelServices services)
     : Hazard(view.SceneObject, view.Uuid, services), BlackHole
 {
-    private const float RotateSpeed = -500;
+    private const float RotateSpeed = -1000;
 
     /// <summary>The time in which the scale changes by the record's speed.</summary>
     private const float DelayUpdate = 0.02f;
@@ -25,6 +25,7 @@ public sealed class BlackHoleImpl(BlackHoleBehaviour view, LevelServices service
         if (other.ToObjectType() == ObjectType.Ball)
         {
             ReportCollision();
+            Services.Audio.BlackHoleSwallow();
         }
     }
 

@@ -39,11 +39,16 @@ public sealed class CrystalRushBoxImpl(
     private const float DelayDeactivateDiamond = 0.05f;
     private const float SmoothBoxVelocity = 0.04f;
 
+    /// <summary>The values come faster than they fade, so they rise from places about the hoop, taken out of turn.</summary>
+    private static readonly Vector3[] ValuePlaces =
+        [new(-0.8f, 0.3f, 0), new(0.4f, 0, 0), new(-0.4f, 0.5f, 0), new(0.8f, 0.15f, 0), new(0, 0.7f, 0)];
+
     private readonly CrystalRushNet _net = new(view, services);
     private readonly List<SceneObject> _diamonds = [];
     private readonly float _maxPositionX = services.Camera.HalfWidth - view.Grip.Size.X / 4;
     private Routine? _deactivateRoutine;
     private int _amountDiamonds;
+    private int _countedDiamonds;
     private bool _isStop;
 
     public event Action<int>? WithoutCheckGameWin;
@@ -114,7 +119,8 @@ public sealed class CrystalRushBoxImpl(
         _amountDiamonds += points;
         diamond.SetActive(false);
         services.Particles.InstantiateDiamondEffect(diamond.Transform.Position);
-        services.Particles.InstantiateAnimatedText(diamond.Transform.Position, points * RewardPerDiamond);
+        var place = view.Transform.Position + ValuePlaces[_countedDiamonds++ % ValuePlaces.Length];
+        services.Particles.InstantiateAnimatedText(place, points * RewardPerDiamond);
         services.Audio.CollectingDiamond();
         if (points == 1)
         {

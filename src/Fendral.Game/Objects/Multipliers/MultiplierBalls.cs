@@ -42,6 +42,11 @@ public sealed class MultiplierBallsImpl(
 
     private void MultiplyBalls(BallView startBall)
     {
+        if (view.Record.Multiplier > 1)
+        {
+            services.Audio.MultiplyBalls();
+        }
+
         for (var copy = 1; copy < view.Record.Multiplier; copy++)
         {
             services.After(copy * DelayActivateBalls, () => BringOutCopy(startBall));

@@ -35,6 +35,12 @@ public interface CustomAudioPlayer : GameLifecycle
 
     void BigBallCrushed();
 
+    /// <summary>A multiplier brings out the copies of a ball.</summary>
+    void MultiplyBalls();
+
+    /// <summary>A black hole has caught a ball.</summary>
+    void BlackHoleSwallow();
+
     void BallResizing();
 
     void BoxOpening();

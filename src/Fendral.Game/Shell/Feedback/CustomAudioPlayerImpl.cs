@@ -42,6 +42,10 @@ public sealed class CustomAudioPlayerImpl(AudioSourceGetter sources, CustomAudio
 
     public void BigBallCrushed() => Play(clips.BigBallCrushed, 0.2f);
 
+    public void MultiplyBalls() => Play(clips.MultiplierBalls, 0.25f, minPitch: 0.95f, maxPitch: 1.1f);
+
+    public void BlackHoleSwallow() => Play(clips.BlackHole, 0.2f);
+
     public void BallResizing() => Play(clips.BallResizing, 0.1f);
 
     public void BoxOpening() => Play(clips.BoxOpening, 0.1f);

@@ -25,6 +25,10 @@ public sealed class CustomAudioPlayerView : Component
 
     public AudioClip BigBallCrushed { get; } = new(nameof(BigBallCrushed));
 
+    public AudioClip MultiplierBalls { get; } = new(nameof(MultiplierBalls));
+
+    public AudioClip BlackHole { get; } = new(nameof(BlackHole));
+
     public AudioClip RopeCrushed { get; } = new(nameof(RopeCrushed));
 
     public AudioClip SawRopeCrushed { get; } = new(nameof(SawRopeCrushed));

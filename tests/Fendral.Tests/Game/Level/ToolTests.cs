@@ -23,9 +23,37 @@ public class ToolTests
 
         Assert.Equal(1, game.StoredInt("AmountRubbers"));
         Assert.Equal("""{"array":[{"uuid":"post-1"}]}""", game.StoredString("ErasedObjects"));
+        Assert.Equal(["Eraser Clicked", "Eraser Used", "Eraser Clicked"], game.Events().Where(name => name.StartsWith("Eraser")));
+        Assert.Single(game.Analytics, line => line.Contains("\"Eraser Used\"") && line.Contains("\"amount\":1"));
         game.Tap("ButtonRestart");
         Assert.Single(Scene.FindAll<ObstacleView>());
         game.Relaunch();
+        Assert.Equal(Verdict.Won, game.Solve());
+    }
+
+    [Theory]
+    [InlineData(""" "obstacles": [{ "at": [2, 3], "scale": 0.4, "uuid": "a" }] """, "ObstacleBlockTemplate(Clone)")]
+    [InlineData(""" "gates": [{ "at": [0, 3], "scale": [4, 1], "uuid": "a" }] """, "GateTemplate(Clone)")]
+    [InlineData(""" "saws": [{ "at": [1.5, 3], "uuid": "a" }] """, "SawTemplate(Clone)")]
+    [InlineData(""" "blackHoles": [{ "at": [1.5, 3], "uuid": "a" }] """, "BlackHoleTemplate(Clone)")]
+    [InlineData(""" "iceCubes": [{ "at": [0, 3], "uuid": "a" }] """, "IceCubeTemplate(Clone)")]
+    [InlineData(""" "gloves": [{ "at": [-2, 3], "uuid": "a" }] """, "BoxingGloveTemplate(Clone)")]
+    [InlineData(""" "frames": [{ "uuid": "a" }] """, "ElectricFrameTemplate(Clone)")]
+    [InlineData(""" "cannons": [{ "at": [-2, 3], "uuid": "a" }] """, "CannonTemplate(Clone)")]
+    [InlineData(""" "balks": [{ "at": [0, 3], "uuid": "a" }] """, "RotateBalkTemplate(Clone)")]
+    public void Every_erasable_kind_fades_at_one_tap_and_is_not_built_again(string entry, string name)
+    {
+        using var game = Start(Boards.Json(more: entry));
+
+        game.Tap("ButtonEraser");
+        game.Tap("EraserButton");
+        Assert.NotNull(Scene.Find(name));
+        game.Wait(1);
+
+        Assert.Null(Scene.Find(name));
+        Assert.Equal((1, """{"array":[{"uuid":"a"}]}"""), (game.StoredInt("AmountRubbers"), game.StoredString("ErasedObjects")));
+        game.Tap("ButtonRestart");
+        Assert.Null(Scene.Find(name));
         Assert.Equal(Verdict.Won, game.Solve());
     }
 
@@ -63,6 +91,7 @@ public class ToolTests
         Assert.True(line.IsActive);
         Assert.False(game.CanTap("ButtonHint"));
         Assert.Equal(1, game.StoredInt("AmountHints"));
+        Assert.Single(game.Analytics, line => line.Contains("\"Hint Used\"") && line.Contains("\"amount\":3"));
         game.TraceHints();
         Assert.False(line.IsActive);
     }

@@ -1,4 +1,6 @@
 using Fendral.Engine;
+using Fendral.Engine.Physics;
+using Fendral.Game.Level;
 using Fendral.Game.Objects.Diamonds;
 using Fendral.Game.Objects.Keys;
 using Fendral.Playtest.Solving;
@@ -62,5 +64,25 @@ public class CollectibleTests
         Assert.Equal(pieces, mostPieces);
         Assert.Empty(Scene.FindAll<DiamondBehaviour>());
         Assert.Empty(Scene.FindAll<DiamondBigBehaviour>());
+    }
+
+    [Fact]
+    public void A_struck_big_diamond_lets_swallowed_balls_through_for_that_attempt_alone()
+    {
+        using var game = Boards.Start(Boards.Json(more: """ "bigDiamonds": [{ "at": [0, 0.9], "count": 3 }] """));
+        static bool IsOpen() => Physics2D.GetIgnoreLayerCollision(Layers.Default, Layers.Swallowed);
+
+        game.TraceHints();
+        game.Wait(0.3);
+        Assert.True(IsOpen());
+        game.Tap("ButtonRestart");
+        Assert.False(IsOpen());
+
+        game.TraceHints();
+        game.Wait(0.3);
+        Assert.True(IsOpen());
+        game.Tap("LevelMapButton");
+        game.WaitUntil(() => game.CanTap("ButtonPlay"));
+        Assert.False(IsOpen());
     }
 }

@@ -20,6 +20,10 @@ public class CrystalRushTests
     [InlineData("2-serpent", 30)]
     [InlineData("3-cloudburst", 30)]
     [InlineData("4-lucky-star", 20)]
+    [InlineData("5-pegboard", 10)]
+    [InlineData("6-rooftop", 25)]
+    [InlineData("7-louvres", 25)]
+    [InlineData("8-three-moons", 15)]
     public void The_net_holds_its_catch_and_pays_for_each_piece(string file, int fewest)
     {
         using var game = Start(file);

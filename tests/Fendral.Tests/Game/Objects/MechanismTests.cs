@@ -64,6 +64,19 @@ public class MechanismTests
         Assert.InRange(scales.Min(), 0.79f, 0.8f);
     }
 
+    [Fact]
+    public void A_black_hole_draws_a_ball_into_its_middle_as_the_ball_shrinks_away()
+    {
+        using var game = Boards.Start(Boards.Json("""{ "at": [-1.4, 3] }""", """ "blackHoles": [{ "at": [-1, 3], "uuid": "a" }] """));
+        var ball = Scene.FindAll<BallBehaviour>().Single(ball => ball.Transform.Position.X < -1);
+
+        game.Wait(1.2);
+
+        Assert.InRange(ball.Transform.LocalScale.X, 0.2f, 0.5f);
+        Assert.InRange(Vector2.Distance(ball.Transform.Position.XY(), new(-1, 3)), 0, 0.12f);
+        Assert.Equal(Verdict.Failed, game.AwaitVerdict());
+    }
+
     [Theory]
     [InlineData("[0, 0.2]", Verdict.Failed)]
     [InlineData("[1.2, 1.2]", Verdict.Won)]

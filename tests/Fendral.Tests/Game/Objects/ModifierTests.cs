@@ -55,6 +55,22 @@ public class ModifierTests
     }
 
     [Fact]
+    public void A_restart_while_a_multiplier_is_copying_brings_out_nothing_in_the_next_attempt()
+    {
+        using var game = Boards.Start(Boards.Json(more: $$""" "multipliers": [{ {{Across}}, "multiplier": 3 }] """));
+        static IEnumerable<BallView> InPlay() => Scene.FindAll<BallView>();
+
+        game.TraceHints();
+        game.WaitUntil(() => InPlay().Any(ball => ball.SceneObject.Transform.Position.Y < -0.7f));
+        game.Tap("ButtonRestart");
+        game.Wait(1);
+
+        Assert.Equal(3, InPlay().Count());
+        Assert.Equal(Verdict.Won, game.Solve());
+        Assert.Equal(9, InPlay().Count());
+    }
+
+    [Fact]
     public void A_red_copy_does_not_keep_the_form_of_its_spare()
     {
         const string Cube = """{ "at": [2.2, 3], "color": "Blue", "form": "Cube" }""";
