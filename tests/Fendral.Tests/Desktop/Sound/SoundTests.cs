@@ -1,5 +1,7 @@
 using Fendral.Desktop.Files;
 using Fendral.Desktop.Sound;
+using Fendral.Engine.Audio;
+using Fendral.Game.Shell;
 using Fendral.Playtest.StandIns;
 
 namespace Fendral.Tests.Desktop.Sound;
@@ -19,6 +21,23 @@ public sealed class SoundTests
             Assert.InRange(samples.Max(MathF.Abs), 0.03f, 1.0001f);
             Assert.All(samples[..4].Concat(samples[^4..]), edge => Assert.InRange(edge, -0.005f, 0.005f));
         });
+    }
+
+    [Fact]
+    public void Every_clip_of_the_sound_effects_has_a_recipe()
+    {
+        var recipes = new SoundTable(AssetFolder.Shipped, new RecordingLog()).Recipes;
+        var view = new CustomAudioPlayerView();
+        var clips = typeof(CustomAudioPlayerView).GetProperties()
+            .Where(property => property.PropertyType.IsAssignableTo(typeof(IEnumerable<AudioClip>))
+                || property.PropertyType == typeof(AudioClip))
+            .Select(property => property.GetValue(view))
+            .SelectMany(value => value as IEnumerable<AudioClip> ?? [(AudioClip)value!])
+            .ToList();
+
+        Assert.Equal(3, view.FinalStars.Count);
+        Assert.True(clips.Count > 30);
+        Assert.All(clips, clip => Assert.True(recipes.ContainsKey(clip.Name), $"{clip.Name} has no recipe."));
     }
 
     [Theory]
