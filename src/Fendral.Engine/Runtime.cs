@@ -111,7 +111,7 @@ public sealed class Runtime
         Preferences.WriteIfAsked();
     }
 
-    /// <summary>Logs the message, if any, writes the saves that were asked for and ends the program. It never returns.</summary>
+    /// <summary>Logs the message, if there is one, writes the saves that were asked for and ends the program.</summary>
     public Exception Halt(string? message)
     {
         if (message is not null)

@@ -66,7 +66,7 @@ public interface DevPanelAwakable
     void Awake();
 }
 
-/// <summary>The developer panel's own call before the first frame, made along with those of <see cref="Startable"/>.</summary>
+/// <summary>The developer panel's own call before its first frame, beside those of <see cref="Startable"/>.</summary>
 public interface DevPanelStartable
 {
     void Start();

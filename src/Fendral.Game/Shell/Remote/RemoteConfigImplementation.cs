@@ -54,7 +54,7 @@ public sealed class RemoteConfigImplementation(RemoteConfigSdk sdk, TarnwickAppS
         _background.WhenDone(sdk.FetchAndActivate(), () => OnFetchedAndActivated?.Invoke());
     }
 
-    /// <summary>The value as text. Before the service is ready only the keys with a local default may be asked.</summary>
+    /// <summary>The value as text. Until the service is ready, only keys with a local default may be asked.</summary>
     public string GetValue(string key)
     {
         // A service that failed to take the defaults must not switch ads on and consent off by its silence.

@@ -67,9 +67,11 @@ public sealed class LifecycleTests
 
         public void Update() => journal.Add("Listener updates");
 
-        public void OnApplicationFocus(bool hasFocus) => journal.Add(hasFocus ? "Listener gains" : "Listener loses the focus");
+        public void OnApplicationFocus(bool hasFocus) =>
+            journal.Add($"Listener {(hasFocus ? "gains" : "loses")} the focus");
 
-        public void OnApplicationPause(bool pauseStatus) => journal.Add(pauseStatus ? "Listener pauses" : "Listener resumes");
+        public void OnApplicationPause(bool pauseStatus) =>
+            journal.Add($"Listener {(pauseStatus ? "pauses" : "resumes")}");
     }
 
     private sealed class Unknown;
