@@ -18,8 +18,13 @@ public sealed class SoundTests
         {
             var samples = Synthesiser.Render(entry.Value);
             Assert.True(samples.All(float.IsFinite));
-            Assert.InRange(samples.Max(MathF.Abs), 0.03f, 1.0001f);
+            var peak = samples.Max(MathF.Abs);
+            Assert.InRange(peak, 0.03f, 1.0001f);
             Assert.All(samples[..4].Concat(samples[^4..]), edge => Assert.InRange(edge, -0.005f, 0.005f));
+
+            // A sound that leaps to its full level, or is cut off, is heard as a click.
+            Assert.InRange(samples[..Milliseconds(1)].Max(MathF.Abs), 0, peak / 4);
+            Assert.InRange(samples[^Milliseconds(5)..].Max(MathF.Abs), 0, peak / 10);
         });
     }
 
@@ -86,4 +91,6 @@ public sealed class SoundTests
         mixer.Fill(output);
         Assert.InRange(output[output.Length / 4], 0.9f, 1);
     }
+
+    private static int Milliseconds(int count) => count * Synthesiser.SampleRate / 1000;
 }

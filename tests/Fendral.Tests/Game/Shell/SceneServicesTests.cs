@@ -84,6 +84,43 @@ public sealed class SceneServicesTests
     }
 
     [Fact]
+    public void AHiddenObjectUnderTheManagersComesBackActiveAndAnAbsentOneStopsTheGame()
+    {
+        using var game = new GameDriver(new GameSetup
+        {
+            AllowsErrors = true,
+            Scene = () => new SceneObject(ManagersSceneObjectUtils.ManagersName).AddChild("Holder").SetActive(false),
+        });
+
+        Assert.True(ManagersSceneObjectUtils.FindManagersSceneObject("Holder").IsActiveInHierarchy);
+        Assert.Throws<FatalStopException>(() => ManagersSceneObjectUtils.FindManagersSceneObject("Loading"));
+        Assert.Equal(["Loading transform is not found"], game.Log.Errors);
+    }
+
+    [Fact]
+    public void TheNetworkIsReportedOnlyWhenItComesOrGoes()
+    {
+        using var game = GameDriver.ForScene(() => { });
+        game.Device.IsNetworkReachable = false;
+        var status = new NetworkStatusImpl(new SceneObject("Managers").Add(new NetworkBehaviour()));
+        var reports = new List<bool>();
+        status.OnAvailabilityChanged += reports.Add;
+        status.Awake();
+        game.Wait(3);
+        Assert.Empty(reports);
+
+        game.Device.IsNetworkReachable = true;
+        game.Wait(1);
+        Assert.Equal([true], reports);
+        Assert.True(status.Available);
+
+        status.OnDestroy();
+        game.Device.IsNetworkReachable = false;
+        game.Wait(2);
+        Assert.Equal([true], reports);
+    }
+
+    [Fact]
     public void AMissingChildStopsTheGameByName()
     {
         using var game = GameDriver.ForScene(() => { });
