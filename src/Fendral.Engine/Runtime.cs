@@ -111,13 +111,17 @@ public sealed class Runtime
         Preferences.WriteIfAsked();
     }
 
-    /// <summary>Logs the message, writes the saves that were asked for and ends the program. It never returns.</summary>
-    public Exception Halt(string message)
+    /// <summary>Logs the message, if there is one, writes the saves that were asked for and ends the program.</summary>
+    public Exception Halt(string? message)
     {
-        Platform.Log.Write(LogLevel.Error, message);
+        if (message is not null)
+        {
+            Platform.Log.Write(LogLevel.Error, message);
+        }
+
         Preferences.WriteIfAsked();
         Platform.FatalStop();
-        throw new FatalStopException(message);
+        throw new FatalStopException(message ?? "");
     }
 
     /// <summary>Runs a callback. An error in it is logged and abandons that callback only.</summary>

@@ -17,7 +17,7 @@ public sealed class AdsTests
         new GamePropertiesImpl(),
         Singleton.RemoteConfig!);
 
-    private static SingletonBehaviour Singleton => SingletonBehaviour.Acquire();
+    private static SingletonBehaviour Singleton => SingletonExtensions.AcquireSingletonSceneObject();
 
     [Fact]
     public void With_ads_off_a_reward_is_granted_at_once_and_no_ad_is_shown()

@@ -52,7 +52,8 @@ public sealed class AnalyticsServicesTests
     public void The_app_service_gets_normalised_names_and_text_values()
     {
         using var game = new GameDriver();
-        var plugin = new AppAnalyticsPlugin(game.Outside.AppAnalytics, SingletonBehaviour.Acquire().TarnwickAppStatus!);
+        var status = SingletonExtensions.AcquireSingletonSceneObject().TarnwickAppStatus!;
+        var plugin = new AppAnalyticsPlugin(game.Outside.AppAnalytics, status);
 
         plugin.LogEvent(
             " Level Finished! ",

@@ -1,7 +1,7 @@
 namespace Fendral.Game.DevTools.Panel;
 
 /// <summary>The hidden panel from which a developer changes the level, the level set and the overlays.</summary>
-public interface DevelopmentPanel : Awakable, Startable, Updatable;
+public interface DevelopmentPanel : DevPanelAwakable, DevPanelStartable, DevPanelUpdatable;
 
 public sealed class DevelopmentPanelImplementation(DevelopmentPanelPresenter presenter, DevelopmentPanelView view)
     : DevelopmentPanel

@@ -2,29 +2,24 @@ using Fendral.Game.Services.Ads.Mediation;
 
 namespace Fendral.Game.Shell.Composition;
 
-/// <summary>Keeps the services that exist once in a run, on an object that outlives every reload.</summary>
-public sealed class SingletonBehaviour : Component, ImmortalRoutineDispatcher
+/// <summary>The services that exist once in a run, each absent until it is first set.</summary>
+public interface Singleton
 {
-    private const string ObjectName = "Singleton Classes";
+    TarnwickAppStatus? TarnwickAppStatus { get; set; }
 
+    RemoteConfig? RemoteConfig { get; set; }
+
+    MediationPackageAdsPlugin? MediationPackageAdsPlugin { get; set; }
+}
+
+/// <summary>Keeps the services that exist once in a run, on an object that outlives every reload.</summary>
+public sealed class SingletonBehaviour : Component, Singleton, ImmortalRoutineDispatcher
+{
     public TarnwickAppStatus? TarnwickAppStatus { get; set; }
 
     public RemoteConfig? RemoteConfig { get; set; }
 
     public MediationPackageAdsPlugin? MediationPackageAdsPlugin { get; set; }
-
-    /// <summary>The run's one instance, which the first call creates.</summary>
-    public static SingletonBehaviour Acquire()
-    {
-        if (Scene.Find(ObjectName) is { } kept)
-        {
-            return kept.RequireComponent<SingletonBehaviour>();
-        }
-
-        var created = new SceneObject(ObjectName);
-        created.KeepAcrossReloads();
-        return created.Add(new SingletonBehaviour());
-    }
 
     public void SendRoutine(Routine routine) => StartRoutine(routine);
 

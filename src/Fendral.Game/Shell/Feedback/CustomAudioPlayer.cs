@@ -15,6 +15,11 @@ public interface CustomAudioPlayer : GameLifecycle
 
     void GateMove();
 
+    /// <summary>Asked for by the things that move on their own; their motion makes no sound of its own.</summary>
+    void ObjectsMove();
+
+    void StopPlayingObjectMove();
+
     void FormConverter();
 
     void FrozenRope();

@@ -21,6 +21,10 @@ public sealed class CustomAudioPlayerImpl(AudioSourceGetter sources, CustomAudio
 
     public void GateMove() => PlayOn(_gateSource ??= TakeSource(mayGrow: false), clips.GateMove, 0.2f);
 
+    public void ObjectsMove() { }
+
+    public void StopPlayingObjectMove() { }
+
     public void FormConverter() =>
         PlayOn(_formConverterSource ??= TakeSource(mayGrow: false), clips.FormConverter, 0.2f);
 

@@ -15,6 +15,9 @@ public sealed class CustomAudioPlayerView : Component
 
     public AudioClip GateMove { get; } = new(nameof(GateMove));
 
+    /// <summary>Kept with the others, though no sound plays it.</summary>
+    public AudioClip ObjectsMove { get; } = new(nameof(ObjectsMove));
+
     public AudioClip IceCube { get; } = new(nameof(IceCube));
 
     public AudioClip Colorant { get; } = new(nameof(Colorant));

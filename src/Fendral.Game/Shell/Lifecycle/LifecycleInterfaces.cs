@@ -59,3 +59,21 @@ public interface OnApplicationQuit
 {
     void OnApplicationQuit();
 }
+
+/// <summary>The developer panel's own once-only call, made along with those of <see cref="Awakable"/>.</summary>
+public interface DevPanelAwakable
+{
+    void Awake();
+}
+
+/// <summary>The developer panel's own call before its first frame, beside those of <see cref="Startable"/>.</summary>
+public interface DevPanelStartable
+{
+    void Start();
+}
+
+/// <summary>The developer panel's own call in every frame, made along with those of <see cref="Updatable"/>.</summary>
+public interface DevPanelUpdatable
+{
+    void Update();
+}

@@ -9,4 +9,7 @@ public static class RuntimeUtils
         Runtime.Current.Halt(string.IsNullOrEmpty(message) ? UnknownError : message);
 
     public static Exception LogAndCrash(Exception? exception) => LogAndCrash(exception?.Message);
+
+    /// <summary>Stops the program and logs nothing of its own.</summary>
+    public static Exception Crash() => Runtime.Current.Halt(message: null);
 }

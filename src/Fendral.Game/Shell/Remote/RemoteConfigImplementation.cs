@@ -26,7 +26,7 @@ public sealed class RemoteConfigImplementation(RemoteConfigSdk sdk, TarnwickAppS
 
     // Taken here, because the app services may report on a thread that has no runtime.
     private readonly BackgroundWork _background = Runtime.Current.Background;
-    private bool _isInitialized;
+    private volatile bool _isInitialized;
 
     public event Action? OnFetchedAndActivated;
 
@@ -54,12 +54,33 @@ public sealed class RemoteConfigImplementation(RemoteConfigSdk sdk, TarnwickAppS
         _background.WhenDone(sdk.FetchAndActivate(), () => OnFetchedAndActivated?.Invoke());
     }
 
-    private int GetInt(string key) =>
-        int.TryParse(GetValue(key), CultureInfo.InvariantCulture, out var number) ? number : NotANumber;
+    /// <summary>The value as text. Until the service is ready, only keys with a local default may be asked.</summary>
+    public string GetValue(string key)
+    {
+        // A service that failed to take the defaults must not switch ads on and consent off by its silence.
+        if (_isInitialized && sdk.AllValues.TryGetValue(key, out var value))
+        {
+            return value;
+        }
 
-    private bool GetBool(string key) => bool.TryParse(GetValue(key), out var flag) && flag;
+        if (_defaults.TryGetValue(key, out var fallback))
+        {
+            return fallback;
+        }
 
-    // A service that failed to take the defaults must not switch ads on and consent off by its silence.
-    private string GetValue(string key) =>
-        _isInitialized && sdk.AllValues.TryGetValue(key, out var value) ? value : _defaults[key];
+        return _isInitialized ? "" : throw RuntimeUtils.LogAndCrash($"Key \"{key}\" not found");
+    }
+
+    /// <summary>The value as a decimal integer, or -1 when it is none.</summary>
+    public int GetInt(string key) => ParseInt(GetValue(key)) ?? NotANumber;
+
+    /// <summary>True only for the word true, in any case.</summary>
+    public bool GetBool(string key) => bool.TryParse(GetValue(key), out var flag) && flag;
+
+    /// <summary>The integers of a list joined by commas; one that is no integer reads as 0.</summary>
+    public int[] GetIntArray(string key) =>
+        [.. GetValue(key).TrimWhitespace().Split(',').Select(item => ParseInt(item) ?? 0)];
+
+    private static int? ParseInt(string text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
 }

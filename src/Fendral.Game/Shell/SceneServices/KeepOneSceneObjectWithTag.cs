@@ -3,9 +3,12 @@ namespace Fendral.Game.Shell;
 /// <summary>Lets the first object with its tag outlive reloads, and removes the copy that each later scene brings.</summary>
 public sealed class KeepOneSceneObjectWithTag : Component
 {
+    /// <summary>What an object that has been given no tag is said to carry.</summary>
+    private const string NoTag = "Untagged";
+
     protected override void Awake()
     {
-        if (SceneObject.Tag is not { Length: > 0 } tag)
+        if (SceneObject.Tag is not { Length: > 0 } tag || tag == NoTag)
         {
             throw RuntimeUtils.LogAndCrash(
                 $"{nameof(KeepOneSceneObjectWithTag)} must be attached to an object with a tag");

@@ -41,6 +41,7 @@ public sealed class DarkBackground : Component
 
     private IEnumerable<Wait> FadeOut()
     {
+        _image.SceneObject.SetActive(true);
         for (var alpha = _image.Alpha; _image.Alpha > 0; alpha -= DimmingSpeed)
         {
             _image.Color = Color.WithAlpha(MathF.Max(alpha, 0));

@@ -35,8 +35,9 @@ public class ScreenPropertiesImpl : ScreenProperties
         get => Preferences.GetInt(ChestRoomKeysAmountKey);
         set
         {
-            Stored.Save(ChestRoomKeysAmountKey, value);
+            Preferences.SetInt(ChestRoomKeysAmountKey, value);
             OnChestRoomKeysChanged?.Invoke(value);
+            Preferences.Save();
         }
     }
 

@@ -1,5 +1,7 @@
 using Fendral.Desktop.Files;
 using Fendral.Desktop.Sound;
+using Fendral.Engine.Audio;
+using Fendral.Game.Shell;
 using Fendral.Playtest.StandIns;
 
 namespace Fendral.Tests.Desktop.Sound;
@@ -16,9 +18,31 @@ public sealed class SoundTests
         {
             var samples = Synthesiser.Render(entry.Value);
             Assert.True(samples.All(float.IsFinite));
-            Assert.InRange(samples.Max(MathF.Abs), 0.03f, 1.0001f);
+            var peak = samples.Max(MathF.Abs);
+            Assert.InRange(peak, 0.03f, 1.0001f);
             Assert.All(samples[..4].Concat(samples[^4..]), edge => Assert.InRange(edge, -0.005f, 0.005f));
+
+            // A sound that leaps to its full level, or is cut off, is heard as a click.
+            Assert.InRange(samples[..Milliseconds(1)].Max(MathF.Abs), 0, peak / 4);
+            Assert.InRange(samples[^Milliseconds(5)..].Max(MathF.Abs), 0, peak / 10);
         });
+    }
+
+    [Fact]
+    public void Every_clip_of_the_sound_effects_has_a_recipe()
+    {
+        var recipes = new SoundTable(AssetFolder.Shipped, new RecordingLog()).Recipes;
+        var view = new CustomAudioPlayerView();
+        var clips = typeof(CustomAudioPlayerView).GetProperties()
+            .Where(property => property.PropertyType.IsAssignableTo(typeof(IEnumerable<AudioClip>))
+                || property.PropertyType == typeof(AudioClip))
+            .Select(property => property.GetValue(view))
+            .SelectMany(value => value as IEnumerable<AudioClip> ?? [(AudioClip)value!])
+            .ToList();
+
+        Assert.Equal(3, view.FinalStars.Count);
+        Assert.True(clips.Count > 30);
+        Assert.All(clips, clip => Assert.True(recipes.ContainsKey(clip.Name), $"{clip.Name} has no recipe."));
     }
 
     [Theory]
@@ -67,4 +91,6 @@ public sealed class SoundTests
         mixer.Fill(output);
         Assert.InRange(output[output.Length / 4], 0.9f, 1);
     }
+
+    private static int Milliseconds(int count) => count * Synthesiser.SampleRate / 1000;
 }

@@ -1,5 +1,6 @@
 using Fendral.Desktop.StandIns;
 using Fendral.Engine;
+using Fendral.Engine.Ports;
 using Fendral.Engine.Ports.Services;
 using Fendral.Game.Shell;
 using Fendral.Game.Shell.Composition;
@@ -37,10 +38,26 @@ public sealed class RemoteConfigTests
     }
 
     [Fact]
+    public void AListReadsAsIntegersAndAKeyWithoutADefaultMayNotBeAskedEarly()
+    {
+        using var game = new GameDriver(new GameSetup { Scene = () => { }, AllowsErrors = true });
+        var config = (RemoteConfigImplementation)Awaken(new LocalConfiguration(
+            new Dictionary<string, string> { ["list"] = " 1, 2 ,a,\t3 ", ["empty"] = "" }));
+
+        Assert.Throws<FatalStopException>(() => config.GetIntArray("list"));
+        Assert.Equal(["Key \"list\" not found"], game.Log.Errors);
+
+        game.WaitFrames();
+        Assert.Equal([1, 2, 0, 3], config.GetIntArray("list"));
+        Assert.Equal([0], config.GetIntArray("empty"));
+        Assert.Equal("", config.GetValue("unknown"));
+    }
+
+    [Fact]
     public void OneConfigurationServesTheRunAndFetchesOnceAScene()
     {
         using var game = new GameDriver();
-        var config = SingletonBehaviour.Acquire().RemoteConfig!;
+        var config = SingletonExtensions.AcquireSingletonSceneObject().RemoteConfig!;
         var fetches = 0;
         config.OnFetchedAndActivated += () => fetches++;
         for (var reload = 0; reload < 3; reload++)

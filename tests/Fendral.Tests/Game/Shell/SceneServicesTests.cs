@@ -24,6 +24,35 @@ public sealed class SceneServicesTests
     }
 
     [Fact]
+    public void TimersRunOnceTheirGameTimeHasPassedAndStandStillWithIt()
+    {
+        using var game = GameDriver.ForScene(() => { });
+        var waiting = new SceneObject("Timers").Add(new WaitingBehaviour());
+        var runs = new List<string>();
+        void Note(string what) => runs.Add($"{what} at {Time.Elapsed:0.00}");
+
+        waiting.ExecuteInSeconds(0, () => Note("next frame"));
+        waiting.ExecuteLoopInSeconds(0.5f, 3, () => Note("loop"));
+        var every = waiting.ExecuteEverySeconds(1, () => Note("every"));
+        Assert.Equal(["loop at 0.00"], runs);
+        game.Wait(2.5);
+        waiting.StopRoutine(every);
+        game.Wait(1);
+        Assert.Equal(
+            ["loop at 0.00", "next frame at 0.02", "loop at 0.50", "every at 1.00", "loop at 1.00", "every at 2.00"],
+            runs);
+
+        runs.Clear();
+        Time.Scale = 0;
+        waiting.ExecuteInSeconds(2, () => Note("paused"));
+        game.Wait(10);
+        Time.Scale = 1;
+        Assert.Empty(runs);
+        game.Wait(2);
+        Assert.Equal(["paused at 5.50"], runs);
+    }
+
+    [Fact]
     public void RetriesAskedForDuringAWaitOnlyLengthenTheNext()
     {
         using var game = GameDriver.ForScene(() => { });
@@ -52,6 +81,43 @@ public sealed class SceneServicesTests
         game.WaitFrames(2);
 
         Assert.Same(first, Assert.Single(Scene.FindAllWithTag("Kept")));
+    }
+
+    [Fact]
+    public void AHiddenObjectUnderTheManagersComesBackActiveAndAnAbsentOneStopsTheGame()
+    {
+        using var game = new GameDriver(new GameSetup
+        {
+            AllowsErrors = true,
+            Scene = () => new SceneObject(ManagersSceneObjectUtils.ManagersName).AddChild("Holder").SetActive(false),
+        });
+
+        Assert.True(ManagersSceneObjectUtils.FindManagersSceneObject("Holder").IsActiveInHierarchy);
+        Assert.Throws<FatalStopException>(() => ManagersSceneObjectUtils.FindManagersSceneObject("Loading"));
+        Assert.Equal(["Loading transform is not found"], game.Log.Errors);
+    }
+
+    [Fact]
+    public void TheNetworkIsReportedOnlyWhenItComesOrGoes()
+    {
+        using var game = GameDriver.ForScene(() => { });
+        game.Device.IsNetworkReachable = false;
+        var status = new NetworkStatusImpl(new SceneObject("Managers").Add(new NetworkBehaviour()));
+        var reports = new List<bool>();
+        status.OnAvailabilityChanged += reports.Add;
+        status.Awake();
+        game.Wait(3);
+        Assert.Empty(reports);
+
+        game.Device.IsNetworkReachable = true;
+        game.Wait(1);
+        Assert.Equal([true], reports);
+        Assert.True(status.Available);
+
+        status.OnDestroy();
+        game.Device.IsNetworkReachable = false;
+        game.Wait(2);
+        Assert.Equal([true], reports);
     }
 
     [Fact]

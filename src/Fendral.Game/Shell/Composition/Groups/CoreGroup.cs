@@ -34,7 +34,8 @@ public sealed class CoreGroup
 
     public LevelsVariant LevelsVariant { get; }
 
-    public CloudBuildManifest Manifest { get; } = CloudBuildManifest.Load();
+    public CloudBuildManifest Manifest { get; } =
+        CloudBuildManifestProvider.TryGetManifest(out var manifest) ? manifest : new LocalBuildManifest();
 
     public FendralScene Scene { get; } = new FendralSceneImpl();
 

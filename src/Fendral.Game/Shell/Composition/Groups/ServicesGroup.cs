@@ -13,8 +13,7 @@ public sealed class ServicesGroup
     public ServicesGroup(CoreGroup core)
     {
         var (outside, keys) = (core.Outside, ServiceKeys.Load());
-        var singleton = SingletonBehaviour.Acquire();
-        AppStatus = singleton.TarnwickAppStatus ??= new TarnwickAppStatusImpl(outside.AppServices);
+        AppStatus = SingletonExtensions.TryGetTarnwickAppStatus(outside.AppServices);
 
         GameAnalyticsTemplateHolderExtensions.TryGetGameAnalyticsTemplate(out var template);
         GameAnalytics = new GameAnalyticsPlugin(outside.GameAnalytics, outside.Mediation, template);
@@ -24,14 +23,13 @@ public sealed class ServicesGroup
             new AppAnalyticsPlugin(outside.AppAnalytics, AppStatus),
             new SocialAnalyticsPlugin(outside.Social));
 
-        RemoteConfig = singleton.RemoteConfig ??= new RemoteConfigImplementation(outside.RemoteConfig, AppStatus);
+        RemoteConfig = SingletonExtensions.TryGetRemoteConfig(outside.RemoteConfig, AppStatus);
         RemoteConfigSender = new RemoteConfigUserPropertySenderImpl(RemoteConfig, Analytics);
 
-        AdsPlugin = singleton.MediationPackageAdsPlugin ??= new MediationPackageAdsPlugin(
+        AdsPlugin = SingletonExtensions.TryGetMediationPackageAdsPlugin(
             outside.Mediation,
             new MediationSettings(keys, core.Manifest.IsDistributionBuild(), hasConsent: core.Properties.IsSignGDPR),
-            Analytics,
-            singleton);
+            Analytics);
         PackageAds = PackageAdsFactory.Create(AdsPlugin);
         ConversionValue = new AdNetworkConversionValue(core.Properties, new AdNetworkPropertiesImpl());
         NetworkStatus = new NetworkStatusImpl(core.Root.RequireComponent<NetworkRoutine>());
