@@ -1,6 +1,7 @@
 using Fendral.Engine;
 using Fendral.Engine.Ui;
 using Fendral.Game.Level.Data;
+using Fendral.Game.Level.Rope;
 using Fendral.Game.Objects.Balls;
 using Fendral.Playtest.Solving;
 using Fendral.Tests.Game.Level;
@@ -39,6 +40,19 @@ public class ModifierTests
             """);
 
         Assert.Equal(verdict, game.Solve());
+    }
+
+    [Fact]
+    public void A_surplus_cuts_every_rope_of_its_colour_and_a_node_without_one_is_left_alone()
+    {
+        using var game = Boards.Start($$"""
+            { "nodes": [{ "at": [0, -2.5] }, { "at": [2, 3.5] }], {{Boards.Loop}}, {{RedBalls}},
+              "type": "CounterBallsLevel", "counters": [{ "red": 2 }] }
+            """);
+
+        Assert.Equal(Verdict.Failed, game.Solve());
+        game.Wait(2);
+        Assert.Contains(Scene.FindAll<PointBehaviour>().SelectMany(node => node.RopePointViews), bead => bead.IsCrushed);
     }
 
     [Theory]
