@@ -1,6 +1,8 @@
+using Fendral.Engine;
 using Fendral.Engine.Ports;
 using Fendral.Game.Level;
 using Fendral.Game.Level.Data;
+using Fendral.Game.Level.Rope;
 using Fendral.Game.Shell;
 using Fendral.Playtest;
 using Fendral.Playtest.Solving;
@@ -59,6 +61,19 @@ public class LevelChoiceTests
         using var game = new GameDriver(new GameSetup { Stored = { [key] = value } }.AtLevel(2));
 
         Assert.Equal(Verdict.Won, game.Solve());
+    }
+
+    [Fact]
+    public void Fewer_lives_than_none_are_none_and_send_the_player_to_the_map()
+    {
+        var setup = new GameSetup { Stored = { ["LivesAmount"] = -4, ["HintsLifeAmount"] = 0, ["CooldownForNewLife"] = 300 } };
+        setup.Stored["ExitTime"] = $"{setup.Now.UtcTicks | long.MinValue}";
+        using var game = new GameDriver(setup.AtLevel(3));
+        game.Expect("05:00");
+
+        Assert.Equal((0, 1), (game.StoredInt("LivesAmount"), game.StoredInt("ShowLevelMap")));
+        Assert.Empty(Scene.FindAll<PointBehaviour>());
+        Assert.True(game.CanTap("Level3"));
     }
 
     [Theory]
