@@ -82,6 +82,7 @@ public class LevelChoiceTests
     [InlineData("""{ "nodes": [{ "color": "Green" }] }""", "nodes[0].color must be")]
     [InlineData("""{ "obstacles": [{ "template": "Moon" }] }""", "obstacles[0].template names no known template")]
     [InlineData("""{ "hints": [{}] }""", "hints[0].through is missing")]
+    [InlineData("""{ "type": "LongLevel" }""", "type is not a kind of level that can be played")]
     public void A_bad_level_file_stops_the_game_naming_the_file_and_the_field(string json, string fault)
     {
         var stop = Assert.Throws<FatalStopException>(() => Boards.Start(json));
