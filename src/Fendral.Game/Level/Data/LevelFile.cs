@@ -26,6 +26,13 @@ public sealed class LevelFile(IEnumerable<Template> templates)
 
     private static EmojiType EmojiOf(LevelFields fields) => fields.Choice<EmojiType>("emoji", EmojiType.None);
 
+    /// <summary>Long and bonus levels are names only: nothing in the game can show them.</summary>
+    private static LevelType PlayableType(LevelFields level) => level.Choice<LevelType>("type", LevelType.SimpleLevel) switch
+    {
+        LevelType.LongLevel or LevelType.BonusLevel => throw level.Fault("type", "is not a kind of level that can be played"),
+        var type => type,
+    };
+
     private static HintObjectState ReadHint(LevelFields fields)
     {
         var through = fields.Points("through");
@@ -46,7 +53,7 @@ public sealed class LevelFile(IEnumerable<Template> templates)
 
     private LevelComposition ReadLevel(LevelFields level) => new()
     {
-        LevelType = level.Choice<LevelType>("type", LevelType.SimpleLevel),
+        LevelType = PlayableType(level),
         RotateLevelType = level.Choice<RotateLevelType>("mirror", RotateLevelType.None),
         DelayCheckGameStatus = level.Number("checkDelay", 0),
         HintObjectStates = level.List("hints", ReadHint),

@@ -1,6 +1,8 @@
+using Fendral.Engine;
 using Fendral.Engine.Ports;
 using Fendral.Game.Level;
 using Fendral.Game.Level.Data;
+using Fendral.Game.Level.Rope;
 using Fendral.Game.Shell;
 using Fendral.Playtest;
 using Fendral.Playtest.Solving;
@@ -61,12 +63,26 @@ public class LevelChoiceTests
         Assert.Equal(Verdict.Won, game.Solve());
     }
 
+    [Fact]
+    public void Fewer_lives_than_none_are_none_and_send_the_player_to_the_map()
+    {
+        var setup = new GameSetup { Stored = { ["LivesAmount"] = -4, ["HintsLifeAmount"] = 0, ["CooldownForNewLife"] = 300 } };
+        setup.Stored["ExitTime"] = $"{setup.Now.UtcTicks | long.MinValue}";
+        using var game = new GameDriver(setup.AtLevel(3));
+        game.Expect("05:00");
+
+        Assert.Equal((0, 1), (game.StoredInt("LivesAmount"), game.StoredInt("ShowLevelMap")));
+        Assert.Empty(Scene.FindAll<PointBehaviour>());
+        Assert.True(game.CanTap("Level3"));
+    }
+
     [Theory]
     [InlineData("""{ "balls": [{ "at": [0, 0] }, { "at": [1] }] }""", "balls[1].at must be")]
     [InlineData("""{ "balls": [{ "colour": "Blue" }] }""", "balls[0].colour is not a known field")]
     [InlineData("""{ "nodes": [{ "color": "Green" }] }""", "nodes[0].color must be")]
     [InlineData("""{ "obstacles": [{ "template": "Moon" }] }""", "obstacles[0].template names no known template")]
     [InlineData("""{ "hints": [{}] }""", "hints[0].through is missing")]
+    [InlineData("""{ "type": "LongLevel" }""", "type is not a kind of level that can be played")]
     public void A_bad_level_file_stops_the_game_naming_the_file_and_the_field(string json, string fault)
     {
         var stop = Assert.Throws<FatalStopException>(() => Boards.Start(json));

@@ -1,6 +1,7 @@
 using Fendral.Engine;
 using Fendral.Engine.Ui;
 using Fendral.Game.Level.Data;
+using Fendral.Game.Level.Rope;
 using Fendral.Game.Objects.Balls;
 using Fendral.Playtest.Solving;
 using Fendral.Tests.Game.Level;
@@ -17,6 +18,8 @@ public class ModifierTests
     private const string RedBalls = $$""" "balls": [{{Boards.Inside}}] """;
     private const string BlueCubes =
         """ "balls": [{ "at": [[-0.3, 0.5], [0.3, 0.5]], "color": "Blue", "form": "Cube" }] """;
+    private const string YellowCubes =
+        """ "balls": [{ "at": [[-0.3, 0.5], [0.3, 0.5]], "color": "Yellow", "form": "Cube" }] """;
     private const string BlueBalls = """ "balls": [{ "at": [[-0.3, 0.5], [0.3, 0.5]], "color": "Blue" }] """;
     private const string Across = """ "at": [0, -0.8], "scale": [2.6, 1] """;
 
@@ -39,6 +42,35 @@ public class ModifierTests
             """);
 
         Assert.Equal(verdict, game.Solve());
+    }
+
+    [Fact]
+    public void A_dyed_ball_keeps_the_form_that_a_converter_gave_it_when_it_comes_home_again()
+    {
+        using var game = Boards.Start($$"""
+            { "nodes": [{ "at": [0, -2.5], "color": "Blue" }], {{Boards.Loop}}, {{YellowCubes}}, "checkDelay": 4,
+              "converters": [{ {{Across}} }], "pots": [{ "at": [0, 1], "color": "Blue" }] }
+            """);
+        game.TraceHints();
+        game.Wait(3);
+
+        game.Drag(new(0, -2.5f), new(-1.2f, -1.6f), new(0, -0.6f), new(1.2f, -1.6f), new(0.1f, -2.4f));
+
+        Assert.Equal(Verdict.Won, game.AwaitVerdict());
+        Assert.All(Scene.FindAll<BallView>(), ball => Assert.Equal((ObjectColor.Blue, ObjectForm.Ball), (ball.Color, ball.Form)));
+    }
+
+    [Fact]
+    public void A_surplus_cuts_every_rope_of_its_colour_and_a_node_without_one_is_left_alone()
+    {
+        using var game = Boards.Start($$"""
+            { "nodes": [{ "at": [0, -2.5] }, { "at": [2, 3.5] }], {{Boards.Loop}}, {{RedBalls}},
+              "type": "CounterBallsLevel", "counters": [{ "red": 2 }] }
+            """);
+
+        Assert.Equal(Verdict.Failed, game.Solve());
+        game.Wait(2);
+        Assert.Contains(Scene.FindAll<PointBehaviour>().SelectMany(node => node.RopePointViews), bead => bead.IsCrushed);
     }
 
     [Theory]

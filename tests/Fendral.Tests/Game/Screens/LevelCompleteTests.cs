@@ -11,9 +11,10 @@ public sealed class LevelCompleteTests
     private static readonly string[] WaysOn = ["ButtonNoThanks", "ButtonGetX", "ButtonRestart", "ButtonNextLevel"];
 
     [Fact]
-    public void AWinCountsItsStarsAndCrystalsIntoTheTopBarAndLeadsOn()
+    public void AFreshPlayersFirstWinCountsItsStarsAndCrystalsIntoTheTopBarAndLeadsOn()
     {
-        using var game = Win(new GameSetup().AtLevel(1));
+        using var game = new GameDriver().PassFirstStart();
+        Assert.Equal(Verdict.Won, game.Solve());
         game.Expect("+300");
         game.Expect("5%");
         game.WaitUntil(() => TopBar("PanelStarNumber") == "3");
@@ -25,7 +26,8 @@ public sealed class LevelCompleteTests
         Assert.Equal(1, game.StoredInt("Level"));
 
         game.Expect("TAP TO START");
-        Assert.Equal([2, 3, 5], Stored(game, "Level", "StarsAmount", "ChestBoxProgress"));
+        var saved = new[] { "Amount", "StarsAmount", "ChestBoxProgress", "Level" }.Select(key => game.Saved[key].Number);
+        Assert.Equal([300, 3, 5, 2], saved);
     }
 
     [Fact]
