@@ -47,7 +47,8 @@ public sealed class ChestBoxImpl : BaseScreenImpl, ChestBox
     {
         (_parts, _settings, _pending, _screenAnalytics) = (parts, settings, pending, screenAnalytics);
         _prizeGetter = new PrizeGetterImpl(productsContainer, settings, prizeSetter, receivedPrizeCallbacks);
-        _chest = new ChestViewImpl(parts.ChestObject, pending, audioPlayer);
+        var sounds = new ChestBoxSoundImpl(parts.RequireComponent<ChestBoxSoundReferenceHolderMono>());
+        _chest = new ChestViewImpl(parts.ChestObject, pending, audioPlayer, sounds);
         _prize = _prizeGetter.GetProduct(settings.RewardForDefaultPrize, _chest.PrizeParent);
         _ = new AdsButtonImpl(parts.ButtonAdsOpen, screenAds);
 

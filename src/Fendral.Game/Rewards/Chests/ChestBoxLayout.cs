@@ -39,6 +39,7 @@ public static class ChestBoxLayout
 
         PresetElement[] stage = [Shown(background), Shown(title), Shown(chest)];
         PresetElement[] forFree = [.. stage, Shown(freeOpen, 0.6f)];
+        root.Add(new ChestBoxSoundReferenceHolderMono());
         root.Add(new PrizeSettingsProviderMono
         {
             SpecifiedGroupId = [ProductGroups.Exclusive],

@@ -45,7 +45,8 @@ public sealed class ChestRoomImpl : BaseScreenImpl, ChestRoom
             (parts, screenProperties, screenAds, screenAnalytics, network);
         var prizeGetter = new PrizeGetterImpl(productsContainer, settings, prizeSetter, receivedPrizeCallbacks);
         var keysPanel = new KeysPanelImpl(parts.Keys, screenProperties);
-        _view = new ChestRoomViewImpl(parts.PanelChests, pending, audioPlayer);
+        var sounds = new ChestRoomSoundImpl(parts.RequireComponent<ChestRoomSoundReferenceHolderMono>());
+        _view = new ChestRoomViewImpl(parts.PanelChests, pending, audioPlayer, sounds);
         _presenter = new ChestRoomPresenterImpl(
             parts.ObjectPlace, settings, _view, prizeGetter, keysPanel, screenAds, screenAnalytics);
         _presenter.OnKeysAreOut += OfferKeys;
