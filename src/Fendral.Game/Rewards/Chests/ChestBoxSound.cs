@@ -1,5 +1,3 @@
-using Fendral.Game.Shell;
-
 namespace Fendral.Game.Rewards.Chests;
 
 /// <summary>The clips of the chest box's show, set on the screen that shows it.</summary>
@@ -37,16 +35,11 @@ public interface ChestBoxSound
     }
 }
 
-public sealed class ChestBoxSoundImpl(ChestBoxSoundReferenceHolderMono clips) : ChestBoxSound
-{
-    private readonly Dictionary<ChestBoxSound.Sound, AudioClip> _clips = new()
+public sealed class ChestBoxSoundImpl(ChestBoxSoundReferenceHolderMono clips)
+    : SoundClips<ChestBoxSound.Sound>(new Dictionary<ChestBoxSound.Sound, AudioClip>
     {
         [ChestBoxSound.Sound.Key] = clips.Key,
         [ChestBoxSound.Sound.OpenChest] = clips.OpenChest,
         [ChestBoxSound.Sound.FallChest] = clips.FallChest,
         [ChestBoxSound.Sound.Flash] = clips.Flash,
-    };
-
-    public AudioClip GetAudioClip(ChestBoxSound.Sound sound) => _clips.GetValueOrDefault(sound)
-        ?? throw RuntimeUtils.LogAndCrash($"Audio clip with name {sound} does not exists");
-}
+    }), ChestBoxSound;

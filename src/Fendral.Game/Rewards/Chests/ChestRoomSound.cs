@@ -1,5 +1,3 @@
-using Fendral.Game.Shell;
-
 namespace Fendral.Game.Rewards.Chests;
 
 /// <summary>The clips of the chest room, set on its screen.</summary>
@@ -31,17 +29,12 @@ public interface ChestRoomSound
     AudioClip GetAudioClip(Sound sound);
 }
 
-public sealed class ChestRoomSoundImpl(ChestRoomSoundReferenceHolderMono clips) : ChestRoomSound
-{
-    private readonly Dictionary<ChestRoomSound.Sound, AudioClip> _clips = new()
+public sealed class ChestRoomSoundImpl(ChestRoomSoundReferenceHolderMono clips)
+    : SoundClips<ChestRoomSound.Sound>(new Dictionary<ChestRoomSound.Sound, AudioClip>
     {
         [ChestRoomSound.Sound.Key] = clips.Key,
         [ChestRoomSound.Sound.OpenChest] = clips.OpenSmallChest,
         [ChestRoomSound.Sound.Flash] = clips.Flash,
         [ChestRoomSound.Sound.ShowChest] = clips.ShowChest,
         [ChestRoomSound.Sound.FallChest] = clips.FallChest,
-    };
-
-    public AudioClip GetAudioClip(ChestRoomSound.Sound sound) => _clips.GetValueOrDefault(sound)
-        ?? throw RuntimeUtils.LogAndCrash($"Audio clip with name {sound} does not exists");
-}
+    }), ChestRoomSound;
