@@ -1,6 +1,7 @@
 using Fendral.Game.Localization.Languages;
 using Fendral.Game.Rewards.Chests;
 using Fendral.Game.Services.Ads;
+using Fendral.Game.Shell;
 using Fendral.Game.Shell.Screens;
 using Fendral.Game.Shop.Catalogue;
 
@@ -35,7 +36,19 @@ public sealed class ChestScreenTests : IDisposable
     public void ARoomWhoseAdsPayCanBeOpenedToTheLastChest()
     {
         var parts = ChestRoomLayout.Build(_stage.Screens, new EnglishL10N());
-        new ChestRoomImpl(parts, _stage.Setter, new SampleScreenAdsImpl(), new LoadedNetwork(), _stage.Audio).Show();
+        var setter = _stage.Setter;
+        new ChestRoomImpl(
+            parts,
+            parts.RequireComponent<ChestRoomSettings>(),
+            setter.ScreenProperties,
+            setter.ProductsContainer,
+            new SampleScreenAdsImpl(),
+            _stage.Audio,
+            setter.Pending,
+            setter.ScreenAnalytics,
+            setter,
+            RewardStage.Callbacks,
+            new LoadedNetwork()).Show();
 
         // The fourth chest is opened by an ad of its own.
         var taps = "Chest1 Chest2 Chest3 Chest4 ButtonGetKeys Chest5 Chest6 Chest7 ButtonGetKeys Chest8 Chest9";
@@ -55,8 +68,7 @@ public sealed class ChestScreenTests : IDisposable
     [InlineData(new[] { 110, 210, 310, 111, 211, 311 }, 200, 2000)]
     public void ABoxWhoseSkinWasBoughtMeanwhileHoldsSomethingElse(int[] bought, int ropeWorn, int crystals)
     {
-        var parts = ChestBoxLayout.Build(_stage.Screens, new EnglishL10N());
-        var box = new ChestBoxImpl(parts, _stage.Setter, new ScreensAdsFakeImpl(), _stage.Audio);
+        var box = RewardStage.MakeChestBox(_stage.Screens, _stage.Setter, new ScreensAdsFakeImpl(), _stage.Audio);
         _stage.Own(bought);
 
         box.Show();

@@ -54,56 +54,33 @@ public sealed class FiveDayBonusTests
         var texts = TarnwickGameL10NFactory.Create();
         var audio = new AudioPlayerImpl(new AudioSourceGetterImpl(screen.SceneObject));
         var root = DailyBonusLayout.Build(screen, texts);
-        var setter = MakePrizeSetter(screen, audio);
-        var box = new ChestBoxImpl(ChestBoxLayout.Build(screen, texts), setter, new SampleScreenAdsImpl(), audio);
+        var panel = TopBarLayout.AddCrystalPanel(screen).At(Anchor.Top);
+        var setter = RewardStage.MakePrizeSetter(screen, panel, audio);
+        var box = RewardStage.MakeChestBox(screen, setter, new SampleScreenAdsImpl(), audio);
         screen.Add(new AtStart(() => Open(root, setter, box)));
     }
 
     private static void Open(RectTransform root, PrizeSetter setter, ChestBox box)
     {
         var view = new DailyBonusViewImpl(root, setter.Pending);
-        var settings = root.RequireComponent<DailyBonusPrizeSettingsProviderMono>();
         var bonus = new DailyBonusImpl(
             view,
             new DayTimerImpl(new TimerDailyMissionsViewImpl(new Label()), setter.Pending),
             setter.ScreenProperties,
-            new DailyBonusRewardChangerImpl(view.DailyBonusRewardView, settings, box, setter),
-            setter.Pending);
+            setter.ProductsContainer,
+            setter,
+            box,
+            root.RequireComponent<DailyBonusPrizeSettingsProvider>(),
+            setter.Pending,
+            RewardStage.Callbacks);
         if (bonus.IsNewDay)
         {
             bonus.DailyBonusView.Show();
         }
     }
 
-    private static PrizeSetterImpl MakePrizeSetter(RectTransform screen, AudioPlayer audio)
-    {
-        var flights =
-            new DiamondFlightManagerImpl(new DiamondProviderMono { DiamondSprite = Icons.Crystal }, new(), audio);
-        var counter = new DynamicChangeableNumberImpl(TopBarLayout.AddCrystalPanel(screen).At(Anchor.Top), audio);
-        return new PrizeSetterImpl(flights, counter, new ReceivedPrizeCallbacksImpl())
-        {
-            Pending = screen.Add(new PendingMono()),
-            ProductsContainer = ProductCatalogue.AddTo(screen),
-            ScreenAnalytics = new NoAnalytics(),
-            ScreenProperties = new ScreenPropertiesImpl(),
-        };
-    }
-
     private sealed class AtStart(Action action) : Component
     {
         protected override void Start() => action();
-    }
-
-    private sealed class NoAnalytics : ScreenAnalytics
-    {
-        public void GetMoreKeysClicked() { }
-        public void GetMoreKeysReceived() { }
-        public void NewItemApplied(string prizeId) { }
-        public void ChestBoxOpened(string prizeId) { }
-        public void SingleRewardedChestClicked() { }
-        public void GetMoreCrystalsClicked() { }
-        public void MoreCrystalsReceived(int amount) { }
-        public void DailyMissionsClaimClicked(string missionId) { }
-        public void DailyMissionsSkipClicked(string missionId) { }
     }
 }

@@ -21,7 +21,7 @@ public sealed class PrizeTests : IDisposable
         _stage.Own(101);
         var settings = new PrizeSettingsProviderMono { SpecifiedProductId = ids, SpecifiedGroupId = groups };
 
-        Assert.Equal(drawn, new PrizeGetterImpl(settings, _stage.Setter).GetProduct(50, _stage.Screens).Product.Id);
+        Assert.Equal(drawn, Getter(settings).GetProduct(50, _stage.Screens).Product.Id);
     }
 
     [Theory]
@@ -55,8 +55,11 @@ public sealed class PrizeTests : IDisposable
         Assert.Equal(("145", "145"), (mapPanel.TextDiamondsNumber.Text, _stage.CrystalPanel.TextDiamondsNumber.Text));
     }
 
+    private PrizeGetterImpl Getter(PrizeSettingsProvider settings) =>
+        new(_stage.Setter.ProductsContainer, settings, _stage.Setter, RewardStage.Callbacks);
+
     private int FlyingDiamonds() => _stage.Screens.SceneObject.GetAllInChildren<FlyingDiamond>(true).Count();
 
-    private void Grant(int reward) => new PrizeGetterImpl(new PrizeSettingsProviderMono(), _stage.Setter)
+    private void Grant(int reward) => Getter(new PrizeSettingsProviderMono())
         .GetDiamondProduct(reward, _stage.Screens).ReceivingPrize.ReceivingPrize(ReceivedPrizeSource.DailyMission);
 }

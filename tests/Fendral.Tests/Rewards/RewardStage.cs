@@ -1,4 +1,6 @@
 using Fendral.Engine.Ui;
+using Fendral.Game.Localization.Languages;
+using Fendral.Game.Rewards.Chests;
 using Fendral.Game.Rewards.Prizes;
 using Fendral.Game.Screens.Crystals;
 using Fendral.Game.Screens.TopBar;
@@ -18,16 +20,7 @@ internal sealed class RewardStage : IDisposable
         Screens = Canvas.CreateScreen("Canvas");
         Audio = new AudioPlayerImpl(new AudioSourceGetterImpl(Screens.SceneObject));
         CrystalPanel = TopBarLayout.AddCrystalPanel(Screens).At(-300, 880);
-        var picture = new DiamondProviderMono { DiamondSprite = Icons.Crystal };
-        var flights = new DiamondFlightManagerImpl(picture, new DiamondFlightSoundReferenceHolderMono(), Audio);
-        Setter = new PrizeSetterImpl(
-            flights, new DynamicChangeableNumberImpl(CrystalPanel, Audio), new ReceivedPrizeCallbacksImpl())
-        {
-            Pending = Screens.Add(new PendingMono()),
-            ProductsContainer = ProductCatalogue.AddTo(Screens),
-            ScreenAnalytics = new NoAnalytics(),
-            ScreenProperties = new ScreenPropertiesImpl(),
-        };
+        Setter = MakePrizeSetter(Screens, CrystalPanel, Audio);
     }
 
     public GameDriver Game { get; } = GameDriver.ForScene(() => { });
@@ -39,6 +32,39 @@ internal sealed class RewardStage : IDisposable
     public DynamicChangeableNumberProviderMono CrystalPanel { get; }
 
     public PrizeSetter Setter { get; }
+
+    public static ReceivedPrizeCallbacks Callbacks { get; } = new ReceivedPrizeCallbacksImpl();
+
+    /// <summary>The prize services of a scene that is built for a test, over a crystal panel of its own.</summary>
+    public static PrizeSetter MakePrizeSetter(
+        RectTransform screens, DynamicChangeableNumberProviderMono crystalPanel, AudioPlayer audio)
+    {
+        var picture = new DiamondProviderMono { DiamondSprite = Icons.Crystal };
+        return new PrizeSetterImpl(
+            new DiamondFlightManagerImpl(picture, new DiamondFlightSoundReferenceHolderMono(), audio),
+            new DynamicChangeableNumberImpl(crystalPanel, audio),
+            screens.Add(new PendingMono()),
+            ProductCatalogue.AddTo(screens),
+            new NoAnalytics(),
+            new ScreenPropertiesImpl(),
+            Callbacks);
+    }
+
+    /// <summary>A chest box on this stage.</summary>
+    public static ChestBoxImpl MakeChestBox(RectTransform screens, PrizeSetter setter, ScreenAds ads, AudioPlayer audio)
+    {
+        var parts = ChestBoxLayout.Build(screens, new EnglishL10N());
+        return new ChestBoxImpl(
+            parts,
+            setter.ProductsContainer,
+            parts.RequireComponent<PrizeSettingsProvider>(),
+            setter.Pending,
+            audio,
+            ads,
+            setter.ScreenAnalytics,
+            setter,
+            Callbacks);
+    }
 
     public void Own(params int[] ids)
     {

@@ -22,13 +22,15 @@ public sealed class DailyRewardPopup : Component
 
     public required Button ClaimButton { get; init; }
 
+    public required ChestBoxSound Sounds { get; init; }
+
     public void Open(Product? product, AudioPlayer audioPlayer)
     {
         _product = product;
         _model?.Destroy();
         Chest.SetActive(false);
         ProductSpawnPoint.SceneObject.SetActive(false);
-        ChestSounds.Box.Accompany(Chest.RequireComponent<ChestAnimationEvents>(), audioPlayer);
+        Sounds.Accompany(Chest.RequireComponent<ChestAnimationEvents>(), audioPlayer);
 
         SceneObject.SetActive(true);
         Chest.SetActive(true);

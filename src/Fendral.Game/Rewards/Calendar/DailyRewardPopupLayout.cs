@@ -41,6 +41,7 @@ public static class DailyRewardPopupLayout
             Stage = stage.Add(new Animator(ChestShow)),
             Chest = chest.SceneObject,
             ProductSpawnPoint = chest.RequireChild(ChestViewImpl.PrizeParentName),
+            Sounds = new ChestBoxSoundImpl(root.Add(new ChestBoxSoundReferenceHolderMono())),
             ClaimButton = stage.AddButton("DailyRewardPopupClaimButton", ButtonStyle.Main, texts.Claim, Icons.Check)
                 .At(0, -590).Playing(LateButton),
         });

@@ -1,6 +1,8 @@
 using Fendral.Game.Rewards.Prizes;
 using Fendral.Game.Shell;
+using Fendral.Game.Services.Analytics;
 using Fendral.Game.Shell.Screens;
+using Fendral.Game.Shop.Catalogue;
 
 namespace Fendral.Game.Rewards.Chests;
 
@@ -24,19 +26,30 @@ public sealed class ChestBoxImpl : BaseScreenImpl, ChestBox
     private const float HideDelay = 1;
 
     private readonly ChestBoxReferenceHolderMono _parts;
-    private readonly PrizeSetter _prizeSetter;
+    private readonly PrizeSettingsProvider _settings;
+    private readonly Pending _pending;
+    private readonly ScreenAnalytics _screenAnalytics;
     private readonly PrizeGetterImpl _prizeGetter;
     private readonly ChestViewImpl _chest;
     private Prize _prize;
 
     public ChestBoxImpl(
-        ChestBoxReferenceHolderMono parts, PrizeSetter prizeSetter, ScreenAds screenAds, AudioPlayer audioPlayer)
+        ChestBoxReferenceHolderMono parts,
+        ProductsContainer productsContainer,
+        PrizeSettingsProvider settings,
+        Pending pending,
+        AudioPlayer audioPlayer,
+        ScreenAds screenAds,
+        ScreenAnalytics screenAnalytics,
+        PrizeSetter prizeSetter,
+        ReceivedPrizeCallbacks receivedPrizeCallbacks)
         : base(parts.ScreenPresetChestBox, screenAds)
     {
-        (_parts, _prizeSetter) = (parts, prizeSetter);
-        _prizeGetter = new PrizeGetterImpl(parts.Settings, prizeSetter);
-        _chest = new ChestViewImpl(parts.ChestObject, prizeSetter.Pending, audioPlayer);
-        _prize = _prizeGetter.GetProduct(parts.Settings.RewardForDefaultPrize, _chest.PrizeParent);
+        (_parts, _settings, _pending, _screenAnalytics) = (parts, settings, pending, screenAnalytics);
+        _prizeGetter = new PrizeGetterImpl(productsContainer, settings, prizeSetter, receivedPrizeCallbacks);
+        var sounds = new ChestBoxSoundImpl(parts.RequireComponent<ChestBoxSoundReferenceHolderMono>());
+        _chest = new ChestViewImpl(parts.ChestObject, pending, audioPlayer, sounds);
+        _prize = _prizeGetter.GetProduct(settings.RewardForDefaultPrize, _chest.PrizeParent);
         _ = new AdsButtonImpl(parts.ButtonAdsOpen, screenAds);
 
         parts.ButtonPickUp.Clicked += PickUp;
@@ -60,7 +73,7 @@ public sealed class ChestBoxImpl : BaseScreenImpl, ChestBox
     public override void Show()
     {
         // The shop and the map's rewards share this scene, and may have given the skin since it was drawn.
-        _prize = _prizeGetter.RedrawIfOwned(_prize, _parts.Settings.RewardForDefaultPrize, _chest.PrizeParent);
+        _prize = _prizeGetter.RedrawIfOwned(_prize, _settings.RewardForDefaultPrize, _chest.PrizeParent);
         _chest.ResetState();
         base.Show();
     }
@@ -70,7 +83,7 @@ public sealed class ChestBoxImpl : BaseScreenImpl, ChestBox
     {
         if (_parts.ButtonAdsOpen.SceneObject.IsActiveInHierarchy)
         {
-            _prizeSetter.ScreenAnalytics.ChestBoxOpened(_prize.Product.Object3D.Name);
+            _screenAnalytics.ChestBoxOpened(_prize.Product.Object3D.Name);
             Open();
         }
     }
@@ -86,6 +99,6 @@ public sealed class ChestBoxImpl : BaseScreenImpl, ChestBox
         ButtonPickUp.IsInteractable = false;
         _prize.ReceivingPrize.SetNewSpawnPrizePoint(_chest.PrizeParent);
         _prize.ReceivingPrize.ReceivingPrize(ReceivedPrizeSource.ChestBox);
-        _prizeSetter.Pending.ExecuteInSeconds(HideDelay, Hide);
+        _pending.ExecuteInSeconds(HideDelay, Hide);
     }
 }

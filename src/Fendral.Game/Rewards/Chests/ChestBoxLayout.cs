@@ -39,13 +39,14 @@ public static class ChestBoxLayout
 
         PresetElement[] stage = [Shown(background), Shown(title), Shown(chest)];
         PresetElement[] forFree = [.. stage, Shown(freeOpen, 0.6f)];
+        root.Add(new ChestBoxSoundReferenceHolderMono());
+        root.Add(new PrizeSettingsProviderMono
+        {
+            SpecifiedGroupId = [ProductGroups.Exclusive],
+            RewardForDefaultPrize = 2000,
+        });
         return root.Add(new ChestBoxReferenceHolderMono
         {
-            Settings = root.Add(new PrizeSettingsProviderMono
-            {
-                SpecifiedGroupId = [ProductGroups.Exclusive],
-                RewardForDefaultPrize = 2000,
-            }),
             ChestObject = chest.SceneObject,
             ButtonAdsOpen = adsOpen,
             ButtonNoThanks = decline,

@@ -1,12 +1,8 @@
-using Fendral.Game.Rewards.Prizes;
-
 namespace Fendral.Game.Rewards.Chests;
 
-/// <summary>The parts of the chest box's screen.</summary>
+/// <summary>The parts of the chest box's screen. Its prize settings are a component of the same object.</summary>
 public sealed class ChestBoxReferenceHolderMono : Component
 {
-    public required PrizeSettingsProvider Settings { get; init; }
-
     public required SceneObject ChestObject { get; init; }
 
     public required Button ButtonAdsOpen { get; init; }

@@ -1,7 +1,9 @@
 using Fendral.Game.Rewards.Prizes;
 using Fendral.Game.Services.Ads;
+using Fendral.Game.Services.Analytics;
 using Fendral.Game.Shell;
 using Fendral.Game.Shell.Screens;
+using Fendral.Game.Shop.Catalogue;
 
 namespace Fendral.Game.Rewards.Chests;
 
@@ -18,23 +20,35 @@ public sealed class ChestRoomImpl : BaseScreenImpl, ChestRoom
     private const string MoreKeysPlacement = "chest_room_get_more_keys";
 
     private readonly ChestRoomReferenceHolderMono _parts;
-    private readonly PrizeSetter _prizeSetter;
+    private readonly ScreenProperties _screenProperties;
     private readonly ScreenAds _screenAds;
+    private readonly ScreenAnalytics _screenAnalytics;
     private readonly ScreensNetwork _network;
     private readonly ChestRoomViewImpl _view;
     private readonly ChestRoomPresenterImpl _presenter;
 
     public ChestRoomImpl(
         ChestRoomReferenceHolderMono parts,
-        PrizeSetter prizeSetter,
+        ChestRoomSettings settings,
+        ScreenProperties screenProperties,
+        ProductsContainer productsContainer,
         ScreenAds screenAds,
-        ScreensNetwork network,
-        AudioPlayer audioPlayer)
+        AudioPlayer audioPlayer,
+        Pending pending,
+        ScreenAnalytics screenAnalytics,
+        PrizeSetter prizeSetter,
+        ReceivedPrizeCallbacks receivedPrizeCallbacks,
+        ScreensNetwork network)
         : base(parts.ScreenPresetChestRoom, screenAds)
     {
-        (_parts, _prizeSetter, _screenAds, _network) = (parts, prizeSetter, screenAds, network);
-        _view = new ChestRoomViewImpl(parts.PanelChests, prizeSetter.Pending, audioPlayer);
-        _presenter = new ChestRoomPresenterImpl(parts, _view, prizeSetter, screenAds);
+        (_parts, _screenProperties, _screenAds, _screenAnalytics, _network) =
+            (parts, screenProperties, screenAds, screenAnalytics, network);
+        var prizeGetter = new PrizeGetterImpl(productsContainer, settings, prizeSetter, receivedPrizeCallbacks);
+        var keysPanel = new KeysPanelImpl(parts.Keys, screenProperties);
+        var sounds = new ChestRoomSoundImpl(parts.RequireComponent<ChestRoomSoundReferenceHolderMono>());
+        _view = new ChestRoomViewImpl(parts.PanelChests, pending, audioPlayer, sounds);
+        _presenter = new ChestRoomPresenterImpl(
+            parts.ObjectPlace, settings, _view, prizeGetter, keysPanel, screenAds, screenAnalytics);
         _presenter.OnKeysAreOut += OfferKeys;
         _presenter.OnAllChestOpened += () => Arrange(parts.ScreenPresetChestRoomAllOpened);
         network.AdsStateChanged += ShowAdsState;
@@ -50,8 +64,8 @@ public sealed class ChestRoomImpl : BaseScreenImpl, ChestRoom
 
     public override void Show()
     {
-        _prizeSetter.ScreenProperties.ChestRoomFirstLaunch = true;
-        _prizeSetter.ScreenProperties.ChestRoomKeysAmount = KeysPanelImpl.MaxKeys;
+        _screenProperties.ChestRoomFirstLaunch = true;
+        _screenProperties.ChestRoomKeysAmount = KeysPanelImpl.MaxKeys;
         base.Show();
         _presenter.Show();
     }
@@ -76,12 +90,12 @@ public sealed class ChestRoomImpl : BaseScreenImpl, ChestRoom
 
     private void GetMoreKeys()
     {
-        _prizeSetter.ScreenAnalytics.GetMoreKeysClicked();
+        _screenAnalytics.GetMoreKeysClicked();
         _screenAds.ActionAfterReward(MoreKeysPlacement, () =>
         {
             Arrange(_parts.ScreenPresetChestRoom);
             _presenter.RestoreKeys();
-            _prizeSetter.ScreenAnalytics.GetMoreKeysReceived();
+            _screenAnalytics.GetMoreKeysReceived();
         });
     }
 

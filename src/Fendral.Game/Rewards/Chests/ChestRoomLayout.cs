@@ -42,13 +42,14 @@ public static class ChestRoomLayout
         PresetElement[] room = [Shown(dim), Shown(title), Shown(display, 0.2f), Shown(panel)];
         PresetElement[] noOffer = [.. room, Hidden(getKeys), Hidden(decline)];
         PresetElement[] wayOut = [.. noOffer, Shown(next, 0.5f)];
+        root.Add(new ChestRoomSoundReferenceHolderMono());
+        root.Add(new ChestRoomSettingsMono
+        {
+            SpecifiedGroupId = [ProductGroups.Balls, ProductGroups.Ropes, ProductGroups.Backgrounds],
+            RewardForDefaultPrize = 1000,
+        });
         return root.Add(new ChestRoomReferenceHolderMono
         {
-            Settings = root.Add(new ChestRoomSettingsMono
-            {
-                SpecifiedGroupId = [ProductGroups.Balls, ProductGroups.Ropes, ProductGroups.Backgrounds],
-                RewardForDefaultPrize = 1000,
-            }),
             ObjectPlace = place,
             Keys = AddKeys(panel).SceneObject,
             PanelChests = chests,

@@ -1,4 +1,5 @@
 using Fendral.Game.Rewards.Prizes;
+using Fendral.Game.Services.Analytics;
 using Fendral.Game.Shell;
 using Fendral.Game.Shell.Screens;
 
@@ -14,6 +15,9 @@ public interface ChestRoomPresenter
     void Show();
 
     void RestoreKeys();
+
+    /// <summary>Opens the chest with a key, or else for an ad if there is one.</summary>
+    void ChesClicked(SmallChestView smallChestView);
 }
 
 public sealed class ChestRoomPresenterImpl : ChestRoomPresenter
@@ -22,25 +26,32 @@ public sealed class ChestRoomPresenterImpl : ChestRoomPresenter
 
     /// <summary>Its own, so that the keys spent here raise no event on the shared properties.</summary>
     private readonly ScreenPropertiesImpl _properties = new();
-    private readonly ChestRoomReferenceHolderMono _parts;
+    private readonly Transform _objectPlace;
+    private readonly ChestRoomSettings _settings;
     private readonly ChestRoomView _view;
-    private readonly PrizeSetter _prizeSetter;
+    private readonly PrizeGetter _prizeGetter;
+    private readonly KeysPanel _keysPanel;
     private readonly ScreenAds _screenAds;
-    private readonly PrizeGetterImpl _prizeGetter;
+    private readonly ScreenAnalytics _screenAnalytics;
     private readonly ChestRoomPrizeChanceCalculatorImpl _calculator;
-    private readonly KeysPanelImpl _keysPanel;
     private Prize _mainPrize = null!;
 
+    /// <param name="objectPlace">Where the main prize is on display.</param>
     public ChestRoomPresenterImpl(
-        ChestRoomReferenceHolderMono parts, ChestRoomView view, PrizeSetter prizeSetter, ScreenAds screenAds)
+        Transform objectPlace,
+        ChestRoomSettings settings,
+        ChestRoomView view,
+        PrizeGetter prizeGetter,
+        KeysPanel keysPanel,
+        ScreenAds screenAds,
+        ScreenAnalytics screenAnalytics)
     {
-        (_parts, _view, _prizeSetter, _screenAds) = (parts, view, prizeSetter, screenAds);
-        _calculator = new ChestRoomPrizeChanceCalculatorImpl(Settings, _properties.ChestRoomFirstLaunch);
-        _prizeGetter = new PrizeGetterImpl(Settings, prizeSetter);
-        _keysPanel = new KeysPanelImpl(parts.Keys, prizeSetter.ScreenProperties);
+        (_objectPlace, _settings, _view, _prizeGetter) = (objectPlace, settings, view, prizeGetter);
+        (_keysPanel, _screenAds, _screenAnalytics) = (keysPanel, screenAds, screenAnalytics);
+        _calculator = new ChestRoomPrizeChanceCalculatorImpl(settings, _properties.ChestRoomFirstLaunch);
         foreach (var chest in view.Chests)
         {
-            chest.ReferenceHolder.ChestButton.Clicked += () => ChestClicked(chest);
+            chest.ReferenceHolder.ChestButton.Clicked += () => ChesClicked(chest);
             chest.OnRevealed += () => Grant(chest.ReferenceHolder.PrizePlace);
         }
     }
@@ -49,12 +60,10 @@ public sealed class ChestRoomPresenterImpl : ChestRoomPresenter
 
     public event Action? OnAllChestOpened;
 
-    private ChestRoomSettingsMono Settings => _parts.Settings;
-
     public void Show()
     {
-        _mainPrize = _prizeGetter.GetProduct(Settings.RewardForDefaultPrize, _parts.ObjectPlace);
-        PrizeScalier.ScalePrize(_mainPrize, _parts.ObjectPlace, Settings.MainObjectScale);
+        _mainPrize = _prizeGetter.GetProduct(_settings.RewardForDefaultPrize, _objectPlace);
+        PrizeScalier.ScalePrize(_mainPrize, _objectPlace, _settings.MainObjectScale);
         _view.ShowChests();
     }
 
@@ -65,7 +74,7 @@ public sealed class ChestRoomPresenterImpl : ChestRoomPresenter
         _keysPanel.RestoreKeys();
     }
 
-    private void ChestClicked(SmallChestView chest)
+    public void ChesClicked(SmallChestView chest)
     {
         if (_properties.ChestRoomKeysAmount > 0)
         {
@@ -75,7 +84,7 @@ public sealed class ChestRoomPresenterImpl : ChestRoomPresenter
         }
         else if (_screenAds.RewardIsLoaded)
         {
-            _prizeSetter.ScreenAnalytics.SingleRewardedChestClicked();
+            _screenAnalytics.SingleRewardedChestClicked();
             _screenAds.ActionAfterReward(OneChestPlacement, () => OpenSmallChest(chest));
         }
     }
@@ -96,11 +105,11 @@ public sealed class ChestRoomPresenterImpl : ChestRoomPresenter
 
     private void Grant(Transform place)
     {
-        var (least, beyond) = Settings.RangeOfCrystals;
+        var (least, beyond) = _settings.RangeOfCrystals;
         var prize = _calculator.IsPrize()
-            ? _prizeGetter.Copy(_mainPrize, Settings.RewardForDefaultPrize, place)
+            ? _prizeGetter.Copy(_mainPrize, _settings.RewardForDefaultPrize, place)
             : _prizeGetter.GetDiamondProduct(Rng.Range(least, beyond), place);
-        PrizeScalier.ScalePrize(prize, place, Settings.SmallObjectScale);
+        PrizeScalier.ScalePrize(prize, place, _settings.SmallObjectScale);
         prize.ReceivingPrize.ReceivingPrize(ReceivedPrizeSource.ChestRoom);
     }
 }

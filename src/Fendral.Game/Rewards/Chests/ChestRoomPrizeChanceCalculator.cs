@@ -8,7 +8,7 @@ public interface ChestRoomPrizeChanceCalculator
 }
 
 /// <param name="wasShownBefore">A player's first room always gives the main prize for its first keys.</param>
-public sealed class ChestRoomPrizeChanceCalculatorImpl(ChestRoomSettingsMono settings, bool wasShownBefore)
+public sealed class ChestRoomPrizeChanceCalculatorImpl(ChestRoomSettings settings, bool wasShownBefore)
     : ChestRoomPrizeChanceCalculator
 {
     private const int Keys = KeysPanelImpl.MaxKeys;
@@ -18,7 +18,7 @@ public sealed class ChestRoomPrizeChanceCalculatorImpl(ChestRoomSettingsMono set
 
     public bool IsPrize() => _countChestOpened++ == _prizeChestNumber;
 
-    private static int DrawSetOfKeys(ChestRoomSettingsMono settings) => Rng.Range(0, 100) switch
+    private static int DrawSetOfKeys(ChestRoomSettings settings) => Rng.Range(0, 100) switch
     {
         var percent when percent < settings.FirstChance => 0,
         var percent when percent < settings.SecondChance => 1,

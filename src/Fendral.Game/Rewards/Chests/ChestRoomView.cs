@@ -18,14 +18,15 @@ public interface ChestRoomView
     void RevealOpenedChests();
 }
 
-public sealed class ChestRoomViewImpl(Transform panelChests, Pending pending, AudioPlayer audioPlayer) : ChestRoomView
+public sealed class ChestRoomViewImpl(
+    Transform panelChests, Pending pending, AudioPlayer audioPlayer, ChestRoomSound sounds) : ChestRoomView
 {
     private const float SecondsBetweenChests = 0.1f;
     private const float IdlePeriod = 0.5f;
     private const int IdleCount = 500;
 
     private readonly List<SmallChestView> _chests =
-        [.. panelChests.Children.Select(child => new SmallChestViewImpl(HolderOf(child.SceneObject), audioPlayer))];
+        [.. panelChests.Children.Select(child => new SmallChestViewImpl(HolderOf(child.SceneObject), audioPlayer, sounds))];
 
     public IReadOnlyList<SmallChestView> Chests => _chests;
 

@@ -23,11 +23,11 @@ public sealed class ChestViewImpl : ChestView
     private readonly SceneObject _chest;
     private readonly Pending _pending;
 
-    public ChestViewImpl(SceneObject chest, Pending pending, AudioPlayer audioPlayer)
+    public ChestViewImpl(SceneObject chest, Pending pending, AudioPlayer audioPlayer, ChestBoxSound sounds)
     {
         (_chest, _pending) = (chest, pending);
         PrizeParent = chest.Transform.RequireChild(PrizeParentName);
-        ChestSounds.Box.Accompany(chest.RequireComponent<ChestAnimationEvents>(), audioPlayer);
+        sounds.Accompany(chest.RequireComponent<ChestAnimationEvents>(), audioPlayer);
     }
 
     public Transform PrizeParent { get; }

@@ -28,12 +28,17 @@ public sealed class SmallChestViewImpl : SmallChestView
 {
     private readonly Animator _animator;
 
-    public SmallChestViewImpl(SmallChestReferenceHolderMono parts, AudioPlayer audioPlayer)
+    public SmallChestViewImpl(SmallChestReferenceHolderMono parts, AudioPlayer audioPlayer, ChestRoomSound sounds)
     {
         ReferenceHolder = parts;
         _animator = parts.ChestObject.RequireComponent<Animator>();
         var moments = parts.ChestObject.RequireComponent<ChestAnimationEvents>();
-        ChestSounds.Room.Accompany(moments, audioPlayer);
+        void Play(ChestRoomSound.Sound sound) => audioPlayer.PlaySound(sounds.GetAudioClip(sound), volume: 1);
+        moments.OnChestFall += () => Play(ChestRoomSound.Sound.FallChest);
+        moments.OnKeyOpened += () => Play(ChestRoomSound.Sound.Key);
+        moments.OnFlashShowed += () => Play(ChestRoomSound.Sound.Flash);
+        moments.OnChestOpened += () => Play(ChestRoomSound.Sound.OpenChest);
+        moments.OnSmallChestShowed += () => Play(ChestRoomSound.Sound.ShowChest);
         moments.OnFlashShowed += Reveal;
         parts.ChestOutLine.Alpha = 0;
     }

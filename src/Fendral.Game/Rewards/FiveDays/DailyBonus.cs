@@ -1,5 +1,8 @@
 using System.Globalization;
+using Fendral.Game.Rewards.Chests;
 using Fendral.Game.Rewards.Missions;
+using Fendral.Game.Rewards.Prizes;
+using Fendral.Game.Shop.Catalogue;
 
 namespace Fendral.Game.Rewards.FiveDays;
 
@@ -30,16 +33,23 @@ public sealed class DailyBonusImpl : DailyBonus
         DailyBonusView view,
         DayTimer dayTimer,
         DailyBonusProperties properties,
-        DailyBonusRewardChanger rewards,
-        Pending pending)
+        ProductsContainer productsContainer,
+        PrizeSetter prizeSetter,
+        ChestBox chestBox,
+        DailyBonusPrizeSettingsProvider settings,
+        Pending pending,
+        ReceivedPrizeCallbacks receivedPrizeCallbacks)
     {
-        (DailyBonusView, _dayTimer, _properties, _rewards, _pending) = (view, dayTimer, properties, rewards, pending);
+        (DailyBonusView, _dayTimer, _properties, _pending) = (view, dayTimer, properties, pending);
+        var prizeGetter = new PrizeGetterImpl(productsContainer, settings, prizeSetter, receivedPrizeCallbacks);
+        _rewards = new DailyBonusRewardChangerImpl(
+            view.DailyBonusRewardView, prizeGetter, settings, FinishDayNumber, chestBox, prizeSetter);
         dayTimer.NewDay += SetNewDay;
         view.ClaimButton.Clicked += Claim;
 
         // The reward on offer is that of the stored day; a new day only moves the count on for the next visit.
         view.ShowDayProgress(CurrentDay);
-        rewards.SetPrize(CurrentDay);
+        _rewards.SetPrize(CurrentDay);
         CheckNewDay();
     }
 

@@ -12,37 +12,70 @@ public interface DailyBonusRewardChanger
 }
 
 public sealed class DailyBonusRewardChangerImpl(
-    DailyBonusRewardView view, DailyBonusPrizeSettingsProviderMono settings, ChestBox chestBox, PrizeSetter prizeSetter)
-    : DailyBonusRewardChanger
+    DailyBonusRewardView view,
+    PrizeGetter prizeGetter,
+    DailyBonusPrizeSettingsProvider settings,
+    int finalDayNumber,
+    ChestBox chestBox,
+    PrizeSetter prizeSetter) : DailyBonusRewardChanger
 {
-    private Action? _applyReward;
+    private DailyBonusReward? _reward;
 
-    public void SetPrize(int prizeNumber) => _applyReward = prizeNumber == DailyBonusImpl.FinishDayNumber
-        ? PrepareChestBox()
-        : PrepareDiamonds(settings.DiamondReward[prizeNumber]);
-
-    public void ApplyPrize() => _applyReward?.Invoke();
-
-    private Action PrepareDiamonds(int reward)
+    public void SetPrize(int prizeNumber)
     {
-        view.SetDiamondReward(reward);
-        return () => prizeSetter.ApplyDiamondPrize(
-            reward, view.DefaultPanel, settings.DiamondRadius, ReceivedPrizeSource.DailyBonus);
+        if (prizeNumber == finalDayNumber)
+        {
+            view.SetChestBoxReward();
+            var prize = prizeGetter.GetProduct(settings.RewardForDefaultPrize, view.DefaultPanel);
+            _reward = new DailyBonusChestBoxRewardImpl(chestBox, prize);
+        }
+        else
+        {
+            var amount = settings.DiamondReward[prizeNumber];
+            view.SetDiamondReward(amount);
+            _reward = new DailyBonusDiamondRewardImpl(amount, prizeSetter, view.DefaultPanel, settings.DiamondRadius);
+        }
     }
 
-    private Action PrepareChestBox()
+    public void ApplyPrize() => _reward?.ApplyReward();
+}
+
+/// <summary>A day's reward, ready to be given.</summary>
+public interface DailyBonusReward
+{
+    void ApplyReward();
+}
+
+public sealed class DailyBonusDiamondRewardImpl(int reward, PrizeSetter prizeSetter, Transform startPoint, Vector2 radius)
+    : DailyBonusReward
+{
+    public void ApplyReward() =>
+        prizeSetter.ApplyDiamondPrize(reward, startPoint, radius, ReceivedPrizeSource.DailyBonus);
+}
+
+/// <summary>The last day's chest box, which opens without an ad on the prize that it is given now.</summary>
+public sealed class DailyBonusChestBoxRewardImpl : DailyBonusReward
+{
+    private readonly ChestBox _chestBox;
+
+    public DailyBonusChestBoxRewardImpl(ChestBox chestBox, Prize prize)
     {
-        view.SetChestBoxReward();
-        var getter = new PrizeGetterImpl(settings, prizeSetter);
+        _chestBox = chestBox;
         chestBox.ScreenPresetsChanger.SetActivePreset(chestBox.ScreenPresetOpenForFree, isShow: false);
-        chestBox.SetNewPrize(getter.GetProduct(settings.RewardForDefaultPrize, view.DefaultPanel));
-        return chestBox.Show;
+        chestBox.SetNewPrize(prize);
     }
+
+    public void ApplyReward() => _chestBox.Show();
 }
 
 /// <summary>The five-day bonus's prizes. What it inherits chooses the one in the last day's chest.</summary>
-public sealed class DailyBonusPrizeSettingsProviderMono : PrizeSettingsProviderMono
+public interface DailyBonusPrizeSettingsProvider : PrizeSettingsProvider
 {
     /// <summary>The crystals of each day before the last.</summary>
+    IReadOnlyList<int> DiamondReward { get; }
+}
+
+public sealed class DailyBonusPrizeSettingsProviderMono : PrizeSettingsProviderMono, DailyBonusPrizeSettingsProvider
+{
     public required IReadOnlyList<int> DiamondReward { get; init; }
 }

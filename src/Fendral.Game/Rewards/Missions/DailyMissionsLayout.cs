@@ -26,6 +26,7 @@ public static class DailyMissionsLayout
     {
         var root = screens.AddGroup(ObjectName);
         root.Add(new DailyMissionsReferenceHolderMono());
+        root.Add(new DailyMissionsSettingsMono());
         root.Add(new PrizeSettingsProviderMono());
         var popup = root.AddWindow("DailyMissionPopup", ShowTrigger, HideTrigger, counter).At(0, -20).Sized(990, 1400);
 

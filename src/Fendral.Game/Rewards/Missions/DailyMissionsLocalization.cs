@@ -8,16 +8,28 @@ public interface DailyMissionsLocalization
     string GetMissionName(int idTask);
 }
 
-public sealed class DailyMissionsGameLocalization(ILocalizedGame texts) : DailyMissionsLocalization
+public sealed class DailyMissionsLocalizationImpl(LocalizedDailyMissionTask tasks) : DailyMissionsLocalization
 {
-    public string GetMissionName(int idTask) => (ValueType)idTask switch
-    {
-        ValueType.Level => texts.LevelEnded,
-        ValueType.Key => texts.CollectKey,
-        ValueType.Balls => texts.CollectRing,
-        ValueType.LevelsInRow => texts.LevelWithoutFail,
-        ValueType.CompleteAllMissions => texts.CompleteAllMissions,
-        ValueType.LevelThreeStars => texts.LevelThreeStars,
-        _ => throw RuntimeUtils.LogAndCrash($"Non-existent id: {idTask}"),
-    };
+    public string GetMissionName(int idTask) => idTask >= 0 && idTask < tasks.TasksName.Count
+        ? tasks.TasksName[idTask]
+        : throw RuntimeUtils.LogAndCrash($"Non-existent id: {idTask}");
+}
+
+/// <summary>A title for each <see cref="ValueType"/>, in its order.</summary>
+public interface LocalizedDailyMissionTask
+{
+    IReadOnlyList<string> TasksName { get; }
+}
+
+public sealed class DailyMissionsGameLocalization(ILocalizedGame texts) : LocalizedDailyMissionTask
+{
+    public IReadOnlyList<string> TasksName { get; } =
+    [
+        texts.LevelEnded,
+        texts.CollectKey,
+        texts.CollectRing,
+        texts.LevelWithoutFail,
+        texts.CompleteAllMissions,
+        texts.LevelThreeStars,
+    ];
 }

@@ -1,4 +1,5 @@
 using Fendral.Game.Rewards.Prizes;
+using Fendral.Game.Shop.Catalogue;
 using Fendral.Game.Shop.Models;
 
 namespace Fendral.Game.Rewards.Missions;
@@ -32,10 +33,15 @@ public sealed class MissionPanelImpl : MissionPanel
 
     public event Action? OnPrizeTaken;
 
-    private PrizeSetter Setter => _services.PrizeSetter;
+    private ProductsContainer Products => _services.ProductsContainer;
 
-    private PrizeGetter Getter =>
-        new PrizeGetterImpl(new PrizeSettingsProviderDailyMissionsImpl(_mission, _services.PrizeSettings), Setter);
+    private PrizeGetter Getter => new PrizeGetterImpl(
+        Products,
+        new PrizeSettingsProviderDailyMissionsImpl(_mission, _services.PrizeSettings),
+        _services.PrizeSetter,
+        _services.Callbacks);
+
+    private ReceivingPrizeDefault Granting(Product skin) => new(Products, _services.ScreenAnalytics, skin);
 
     public void Update()
     {
@@ -63,9 +69,9 @@ public sealed class MissionPanelImpl : MissionPanel
     /// <summary>A fresh draw would show the next skin of the group, which the mission never paid.</summary>
     private Prize? TakenSkin() =>
         _mission.IsTaken
-        && Setter.ProductsContainer.IsProductAvailable(_mission.GroupId, _mission.ProductId)
-        && Setter.ProductsContainer.Products.FirstOrDefault(product => product.Id == _mission.ProductId) is { } skin
-            ? new Prize(ProductView.Create(skin, _view.PrizePoint), new ReceivingPrizeDefault(Setter, skin), skin)
+        && Products.IsProductAvailable(_mission.GroupId, _mission.ProductId)
+        && Products.Products.FirstOrDefault(product => product.Id == _mission.ProductId) is { } skin
+            ? new Prize(ProductView.Create(skin, _view.PrizePoint), Granting(skin), skin)
             : null;
 
     private void FillInPanel(Prize prize)
@@ -79,7 +85,7 @@ public sealed class MissionPanelImpl : MissionPanel
     private void Skip()
     {
         var skipped = _mission;
-        Setter.ScreenAnalytics.DailyMissionsSkipClicked(skipped.CurrentMissionName);
+        _services.ScreenAnalytics.DailyMissionsSkipClicked(skipped.CurrentMissionName);
         _services.Ads.ActionAfterReward(SkipPlacement, () => MissionsCompleted(skipped));
     }
 
@@ -96,7 +102,7 @@ public sealed class MissionPanelImpl : MissionPanel
         mission.NewPrizeProduct(_prize.Product);
         _prize.ReceivingPrize.ReceivingPrize(ReceivedPrizeSource.DailyMission);
         OnPrizeTaken?.Invoke();
-        Setter.ScreenAnalytics.DailyMissionsClaimClicked(mission.CurrentMissionName);
+        _services.ScreenAnalytics.DailyMissionsClaimClicked(mission.CurrentMissionName);
     }
 }
 

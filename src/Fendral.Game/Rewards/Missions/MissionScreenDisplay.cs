@@ -7,11 +7,11 @@ public interface MissionScreenDisplay
 }
 
 public sealed class MissionScreenDisplayImpl(
-    ScreenProperties properties, MissionsForDayContainer container, int levelShow) : MissionScreenDisplay
+    ScreenProperties properties, MissionsForDayContainer container, DailyMissionsSettings settings) : MissionScreenDisplay
 {
     public bool IsShowScreen()
     {
-        if (properties.Level < levelShow)
+        if (properties.Level < settings.LevelShow)
         {
             return false;
         }

@@ -20,9 +20,13 @@ public interface PrizeGetter
     Prize RedrawIfOwned(Prize prize, int reward, Transform parent);
 }
 
-public sealed class PrizeGetterImpl(PrizeSettingsProvider settings, PrizeSetter setter) : PrizeGetter
+public sealed class PrizeGetterImpl(
+    ProductsContainer productsContainer,
+    PrizeSettingsProvider settings,
+    PrizeSetter prizeSetter,
+    ReceivedPrizeCallbacks callbacks) : PrizeGetter
 {
-    private IReadOnlyList<Product> Products => setter.ProductsContainer.Products;
+    private IReadOnlyList<Product> Products => productsContainer.Products;
 
     public Prize GetProduct(int reward, Transform parent) =>
         Create(FindSpecifiedProduct() ?? DefaultProduct(), reward, parent);
@@ -42,7 +46,7 @@ public sealed class PrizeGetterImpl(PrizeSettingsProvider settings, PrizeSetter 
         return GetProduct(reward, parent);
     }
 
-    private bool IsOwned(Product product) => setter.ProductsContainer.IsProductAvailable(product.GroupId, product.Id);
+    private bool IsOwned(Product product) => productsContainer.IsProductAvailable(product.GroupId, product.Id);
 
     private Product? FindSpecifiedProduct() => settings.SpecifiedProductId
         .SelectMany(id => Products.Where(product => product.Id == id))
@@ -54,12 +58,16 @@ public sealed class PrizeGetterImpl(PrizeSettingsProvider settings, PrizeSetter 
 
     private Prize Create(Product product, int reward, Transform parent) => product.GroupId == ProductGroups.Diamonds
         ? Diamonds(product, reward, parent)
-        : new Prize(ProductView.Create(product, parent), new ReceivingPrizeDefault(setter, product), product);
+        : new Prize(ProductView.Create(product, parent), Skin(product), product);
 
     private Prize Diamonds(Product product, int reward, Transform parent)
     {
         var model = product.Object3D.Instantiate(parent);
         DiamondPrizeViewCreator.CreateDiamondPrizeView(model, reward);
-        return new Prize(model, new ReceivingPrizeDiamond(setter, reward, parent, settings.DiamondRadius), product);
+        var strategy = new ReceivingPrizeDiamond(prizeSetter, reward, parent, settings.DiamondRadius, callbacks);
+        return new Prize(model, strategy, product);
     }
+
+    private ReceivingPrizeDefault Skin(Product product) =>
+        new ReceivingPrizeDefault(productsContainer, prizeSetter.ScreenAnalytics, product);
 }

@@ -9,6 +9,11 @@ namespace Fendral.Game.Rewards.Prizes;
 /// <summary>What all reward screens share to grant their prizes.</summary>
 public interface PrizeSetter
 {
+    DiamondFlightManager DiamondFlightManager { get; }
+
+    /// <summary>The top bar's counter.</summary>
+    DynamicChangeableNumber DynamicChangeableNumber { get; }
+
     Pending Pending { get; }
 
     ProductsContainer ProductsContainer { get; }
@@ -20,12 +25,21 @@ public interface PrizeSetter
     /// <summary>Adds the counter of a screen that covers the top bar. Crystals fly to it while it is shown.</summary>
     void AddCounter(DynamicChangeableNumber counter);
 
-    /// <summary>Stores the crystals at once. Their flight and the counter only show it.</summary>
+    /// <summary>Grants crystals at once, with no prize to show for them.</summary>
     void ApplyDiamondPrize(int reward, Transform startPoint, Vector2 radius, ReceivedPrizeSource source);
+
+    /// <summary>Shows crystals that are already stored scattering from the point and flying into the counter.</summary>
+    void FlyDiamonds(int reward, Transform startPoint, Vector2 radius);
 }
 
 public sealed class PrizeSetterImpl(
-    DiamondFlightManager flights, DynamicChangeableNumber topBarCounter, ReceivedPrizeCallbacks callbacks) : PrizeSetter
+    DiamondFlightManager diamondFlightManager,
+    DynamicChangeableNumber dynamicChangeableNumber,
+    Pending pending,
+    ProductsContainer productsContainer,
+    ScreenAnalytics screenAnalytics,
+    ScreenProperties screenProperties,
+    ReceivedPrizeCallbacks receivedPrizeCallbacks) : PrizeSetter
 {
     private const int CrystalsPerDiamond = 10;
     private const int MaxDiamonds = 30;
@@ -36,36 +50,42 @@ public sealed class PrizeSetterImpl(
     private const float CountingDelay = 0.1f;
     private const float CountingSeconds = 0.7f;
 
-    private readonly List<DynamicChangeableNumber> _counters = [topBarCounter];
+    private readonly List<DynamicChangeableNumber> _counters = [dynamicChangeableNumber];
 
-    public required Pending Pending { get; init; }
+    public DiamondFlightManager DiamondFlightManager => diamondFlightManager;
 
-    public required ProductsContainer ProductsContainer { get; init; }
+    public DynamicChangeableNumber DynamicChangeableNumber => dynamicChangeableNumber;
 
-    public required ScreenAnalytics ScreenAnalytics { get; init; }
+    public Pending Pending => pending;
 
-    public required ScreenProperties ScreenProperties { get; init; }
+    public ProductsContainer ProductsContainer => productsContainer;
+
+    public ScreenAnalytics ScreenAnalytics => screenAnalytics;
+
+    public ScreenProperties ScreenProperties => screenProperties;
 
     public void AddCounter(DynamicChangeableNumber counter) => _counters.Add(counter);
 
-    public void ApplyDiamondPrize(int reward, Transform startPoint, Vector2 radius, ReceivedPrizeSource source)
+    public void ApplyDiamondPrize(int reward, Transform startPoint, Vector2 radius, ReceivedPrizeSource source) =>
+        new ReceivingPrizeDiamond(this, reward, startPoint, radius, receivedPrizeCallbacks).ReceivingPrize(source);
+
+    public void FlyDiamonds(int reward, Transform startPoint, Vector2 radius)
     {
-        ScreenProperties.Amount += reward;
-        var flight = flights.CreateDiamondFlight(Math.Min(reward / CrystalsPerDiamond, MaxDiamonds), startPoint);
-        Pending.ExecuteInSeconds(0, () => flight.ScatterDiamonds(ScatterSpeed, Gap, radius.X, radius.Y));
-        Pending.ExecuteInSeconds(FlightDelay, () => Collect(flight, reward));
-        callbacks.OnDiamondsReceived(source, reward);
+        var flight = diamondFlightManager.CreateDiamondFlight(
+            Math.Min(reward / CrystalsPerDiamond, MaxDiamonds), startPoint);
+        pending.ExecuteInSeconds(0, () => flight.ScatterDiamonds(ScatterSpeed, Gap, radius.X, radius.Y));
+        pending.ExecuteInSeconds(FlightDelay, () => Collect(flight, reward));
     }
 
     private void Collect(DiamondFlight flight, int reward)
     {
         var shown = _counters.FindLast(counter => counter.ThisTransform.SceneObject.IsActiveInHierarchy)
-            ?? topBarCounter;
+            ?? dynamicChangeableNumber;
         flight.RunDiamondsFromPoint(shown.LocalParentPosition, FlightSpeed, Gap, destroyAfter: true);
         shown.SetDeltaNumber(CountingDelay, CountingSeconds, reward);
         foreach (var covered in _counters.Where(counter => counter != shown))
         {
-            covered.SetNumber(ScreenProperties.Amount);
+            covered.SetNumber(screenProperties.Amount);
         }
     }
 }

@@ -1,3 +1,4 @@
+using Fendral.Game.Services.Analytics;
 using Fendral.Game.Shop.Catalogue;
 
 namespace Fendral.Game.Rewards.Prizes;
@@ -12,27 +13,33 @@ public interface ReceivingPrize
 }
 
 /// <summary>Grants a skin, and puts it on.</summary>
-public sealed class ReceivingPrizeDefault(PrizeSetter setter, Product product) : ReceivingPrize
+public sealed class ReceivingPrizeDefault(
+    ProductsContainer productsContainer, ScreenAnalytics screenAnalytics, Product product) : ReceivingPrize
 {
     public void ReceivingPrize(ReceivedPrizeSource source)
     {
-        setter.ProductsContainer.SetBoughtProduct(product.GroupId, product.Id, 1);
-        setter.ProductsContainer.SetActiveProduct(product.TypeId, product.Id);
+        productsContainer.SetBoughtProduct(product.GroupId, product.Id, 1);
+        productsContainer.SetActiveProduct(product.TypeId, product.Id);
         Preferences.Save();
-        setter.ScreenAnalytics.NewItemApplied(product.Object3D.Name);
+        screenAnalytics.NewItemApplied(product.Object3D.Name);
     }
 
     public void SetNewSpawnPrizePoint(Transform spawnPoint) { }
 }
 
-/// <summary>Grants crystals.</summary>
-public sealed class ReceivingPrizeDiamond(PrizeSetter setter, int reward, Transform startPoint, Vector2 radius)
+/// <summary>Grants crystals. They are stored at once, so that the flight and the counter only show them.</summary>
+public sealed class ReceivingPrizeDiamond(
+    PrizeSetter prizeSetter, int reward, Transform startPoint, Vector2 radius, ReceivedPrizeCallbacks callbacks)
     : ReceivingPrize
 {
     private Transform _startPoint = startPoint;
 
-    public void ReceivingPrize(ReceivedPrizeSource source) =>
-        setter.ApplyDiamondPrize(reward, _startPoint, radius, source);
+    public void ReceivingPrize(ReceivedPrizeSource source)
+    {
+        prizeSetter.ScreenProperties.Amount += reward;
+        prizeSetter.FlyDiamonds(reward, _startPoint, radius);
+        callbacks.OnDiamondsReceived(source, reward);
+    }
 
     public void SetNewSpawnPrizePoint(Transform spawnPoint) => _startPoint = spawnPoint;
 }

@@ -8,6 +8,8 @@ namespace Fendral.Game.Screens.Popups;
 /// <summary>Opens the chest box after the level that fills its bar.</summary>
 public interface ChestBoxEventsController : Popup
 {
+    event Action? OnChestBoxShown;
+
     event Action? OnChestBoxHidden;
 }
 
@@ -33,6 +35,8 @@ public sealed class ChestBoxEventsControllerImpl : ChestPopup, ChestBoxEventsCon
         chestBox.ButtonNoThanks.Clicked += Leave;
     }
 
+    public event Action? OnChestBoxShown;
+
     public event Action? OnChestBoxHidden;
 
     public override int Priority => 40;
@@ -41,6 +45,7 @@ public sealed class ChestBoxEventsControllerImpl : ChestPopup, ChestBoxEventsCon
 
     public override void Show()
     {
+        OnChestBoxShown?.Invoke();
         _analytics.ChestBoxShown(Properties.Level);
         Properties.ChestBoxProgress = 0;
         _topBar.ChestScreenShow();

@@ -8,6 +8,8 @@ namespace Fendral.Game.Screens.Popups;
 /// <summary>Opens the chest room after the level that brings the third key.</summary>
 public interface ChestRoomEventsController : Popup
 {
+    event Action? OnChestRoomScreenShown;
+
     event Action? OnChestRoomScreenHidden;
 }
 
@@ -31,6 +33,8 @@ public sealed class ChestRoomEventsControllerImpl : ChestPopup, ChestRoomEventsC
         chestRoom.ButtonNoThanks.Clicked += Leave;
     }
 
+    public event Action? OnChestRoomScreenShown;
+
     public event Action? OnChestRoomScreenHidden;
 
     public override int Priority => 30;
@@ -39,6 +43,7 @@ public sealed class ChestRoomEventsControllerImpl : ChestPopup, ChestRoomEventsC
 
     public override void Show()
     {
+        OnChestRoomScreenShown?.Invoke();
         _topBar.ChestScreenShow();
         _analytics.ChestRoomShown(Properties.Level);
         _chestRoom.Show();

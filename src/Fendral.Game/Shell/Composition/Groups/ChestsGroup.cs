@@ -10,28 +10,46 @@ public sealed class ChestsGroup
     public ChestsGroup(
         CoreGroup core, ServicesGroup services, FeedbackGroup feedback, SeamsGroup seams, TopBarGroup topBar)
     {
-        PrizeSetter = new PrizeSetterImpl(topBar.Flights, topBar.Counter, new ReceivedPrizeCallbacksImpl())
-        {
-            Pending = seams.Pending,
-            ProductsContainer = core.Products,
-            ScreenAnalytics = seams.Analytics,
-            ScreenProperties = core.Properties,
-        };
+        PrizeCallbacks = new ReceivedPrizeCallbacksImpl();
+        PrizeSetter = new PrizeSetterImpl(
+            topBar.Flights,
+            topBar.Counter,
+            seams.Pending,
+            core.Products,
+            seams.Analytics,
+            core.Properties,
+            PrizeCallbacks);
+        var roomScreen = core.Screens.RequireChild(ChestRoomLayout.ScreenName);
         var room = new ChestRoomImpl(
-            core.Screens.RequireChildAndComponent<ChestRoomReferenceHolderMono>(ChestRoomLayout.ScreenName),
-            PrizeSetter,
+            roomScreen.RequireComponent<ChestRoomReferenceHolderMono>(),
+            roomScreen.RequireComponent<ChestRoomSettings>(),
+            core.Properties,
+            core.Products,
             seams.FakeScreenAds,
-            services.ScreensNetwork,
-            feedback.AudioPlayer);
-        var box = new ChestBoxImpl(
-            core.Screens.RequireChildAndComponent<ChestBoxReferenceHolderMono>(ChestBoxLayout.ScreenName),
+            feedback.AudioPlayer,
+            seams.Pending,
+            seams.Analytics,
             PrizeSetter,
+            PrizeCallbacks,
+            services.ScreensNetwork);
+        var boxScreen = core.Screens.RequireChild(ChestBoxLayout.ScreenName);
+        var box = new ChestBoxImpl(
+            boxScreen.RequireComponent<ChestBoxReferenceHolderMono>(),
+            core.Products,
+            boxScreen.RequireComponent<PrizeSettingsProvider>(),
+            seams.Pending,
+            feedback.AudioPlayer,
             seams.ScreenAds,
-            feedback.AudioPlayer);
+            seams.Analytics,
+            PrizeSetter,
+            PrizeCallbacks);
         RoomEvents = new ChestRoomEventsControllerImpl(room, core.Properties, topBar.Events, services.Analytics);
         BoxEvents = new ChestBoxEventsControllerImpl(
             box, core.Properties, topBar.Events, seams.Pending, services.Analytics);
     }
+
+    /// <summary>The one object that every reward screen tells of the crystals it grants.</summary>
+    public ReceivedPrizeCallbacks PrizeCallbacks { get; }
 
     public PrizeSetter PrizeSetter { get; }
 

@@ -1,3 +1,4 @@
+using Fendral.Game.Localization;
 using Fendral.Game.Rewards.Missions;
 using Fendral.Game.Rewards.Prizes;
 using Fendral.Game.Screens.Popups;
@@ -9,15 +10,21 @@ public sealed class MissionsGroup
 {
     public MissionsGroup(CoreGroup core, SeamsGroup seams, ScreensGroup screens, ChestsGroup chests)
     {
-        var holder =
-            core.Screens.RequireChildAndComponent<DailyMissionsReferenceHolderMono>(DailyMissionsLayout.ObjectName);
-        var services = new DailyMissionsServices(
+        var screen = core.Screens.RequireChild(DailyMissionsLayout.ObjectName);
+        var settings = screen.RequireComponent<DailyMissionsSettings>();
+        Missions = new DailyMissionsImpl(
+            screen.RequireComponent<DailyMissionsReferenceHolderMono>(),
+            core.Products,
+            screen.RequireComponent<PrizeSettingsProvider>(),
             chests.PrizeSetter,
-            holder.RequireComponent<PrizeSettingsProvider>(),
-            new DailyMissionsGameLocalization(seams.Texts),
-            seams.ScreenAds);
-        Missions = new DailyMissionsImpl(holder, services);
-        Button = new DailyMissionsButtonImpl(screens.Start.DailyMissionsButton, holder.LevelShow, core.Properties);
+            seams.Analytics,
+            seams.Pending,
+            core.Properties,
+            settings,
+            new DailyMissionsGameLocalization(TarnwickGameL10NFactory.Create()),
+            seams.ScreenAds,
+            chests.PrizeCallbacks);
+        Button = new DailyMissionsButtonImpl(screens.Start.DailyMissionsButton, settings.LevelShow, core.Properties);
         Popup = new DailyMissionsEventsControllerImpl(Missions, core.Properties);
         ValueCounter = new DailyMissionsValueCounterImpl(Missions);
     }
