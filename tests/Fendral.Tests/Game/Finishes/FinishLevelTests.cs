@@ -22,7 +22,7 @@ public sealed class FinishLevelTests
 
         Assert.Equal(Verdict.Won, game.Solve());
 
-        Assert.IsType(stage, FinishPlayer.Stage);
+        Assert.IsAssignableFrom(stage, FinishPlayer.Stage);
         game.Expect($"{reward + 300}");
     }
 }

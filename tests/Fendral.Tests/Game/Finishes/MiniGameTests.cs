@@ -70,7 +70,7 @@ public sealed class MiniGameTests
     {
         using var rig = new FinishRig(FinishType.BlackHole);
         var view = (WheelFinishView)FinishPlayer.Stage!;
-        var panel = view.BrokenPanels[0];
+        var panel = view.BrokenPanels[0].Transform.Find(WheelFinishImpl.BrokenPanelName)!.SceneObject;
 
         var hoops = Enumerable.Range(0, 4).Select(_ => view.Hoop.Instantiate(panel.Transform.Position)).ToList();
         hoops.ForEach(hoop => hoop.Get<Rigidbody3D>()!.IsKinematic = true);
@@ -112,7 +112,7 @@ public sealed class MiniGameTests
     {
         using var rig = new FinishRig(kind);
         rig.Game.Wait(1.5);
-        var curve = ((GunFinishView)FinishPlayer.Stage!).Gun.ShotTrajectory.TrajectoryCurve;
+        var curve = ((GunFinishView)FinishPlayer.Stage!).ShotTrajectorySceneObject.GetInChildren<BezierCurve>()!;
         var line = Enumerable.Range(0, 2000).Select(i => curve.PointAt(i / 2000f)).ToList();
 
         rig.Game.Click(Vector2.Zero);
