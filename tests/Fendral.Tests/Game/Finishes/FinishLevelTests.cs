@@ -23,6 +23,6 @@ public sealed class FinishLevelTests
         Assert.Equal(Verdict.Won, game.Solve());
 
         Assert.IsAssignableFrom(stage, FinishPlayer.Stage);
-        game.Expect($"{reward + 300}");
+        game.Expect($"+{reward + 300}");
     }
 }

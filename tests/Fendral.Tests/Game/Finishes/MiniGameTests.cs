@@ -2,6 +2,7 @@ using Fendral.Engine;
 using Fendral.Engine.Physics;
 using Fendral.Game.Finishes;
 using Fendral.Game.Finishes.Guns;
+using Fendral.Game.Finishes.Hooks;
 using Fendral.Game.Finishes.Wheel;
 using Fendral.Playtest.Finishes;
 
@@ -63,6 +64,22 @@ public sealed class MiniGameTests
         rig.Game.Wait(1);
 
         Assert.Contains(left, rig.Game.Texts);
+    }
+
+    [Fact]
+    public void A_hoop_that_catches_while_the_hoops_are_cashed_in_is_cashed_with_them()
+    {
+        using var rig = new FinishRig(FinishType.Hooks);
+        var view = (HooksFinishView)FinishPlayer.Stage!;
+        var topHook = view.HooksCallbacksMono.Cast<Component>().MaxBy(hook => hook.Transform.Position.Y)!;
+        new FinishPlayer(rig.Game).Play();
+        rig.Game.WaitUntil(() => Scene.FindAll<Rigidbody3D>().Count() < 10);
+
+        var late = view.Hoop.Instantiate(topHook.Transform.Position).Get<Rigidbody3D>()!;
+        late.IsKinematic = true;
+
+        Assert.Equal(5000 + 300, rig.AwaitReward());
+        Assert.True(late.IsDestroyed);
     }
 
     [Fact]
