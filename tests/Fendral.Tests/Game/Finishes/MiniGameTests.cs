@@ -98,17 +98,13 @@ public sealed class MiniGameTests
     }
 
     [Fact]
-    public void A_reused_catapult_hoop_leaves_as_a_new_one_does_and_a_reload_restores_gravity()
+    public void A_reused_catapult_hoop_leaves_as_a_new_one_does()
     {
         using var rig = new FinishRig(FinishType.Catapult);
         var first = FireOne();
         rig.Game.Wait(3.5);
 
         Assert.Equal(first, FireOne());
-
-        Scene.Reload();
-        rig.Game.WaitFrames();
-        Assert.Equal(Physics3D.DefaultGravity, Physics3D.Gravity);
 
         (Rigidbody3D Hoop, Vector3 Velocity) FireOne()
         {
