@@ -1,17 +1,8 @@
+using Fendral.Game.Finishes.Guns;
+
 namespace Fendral.Game.Finishes.Catapult;
 
-/// <summary>The curve and the dots of the catapult's aiming line.</summary>
-public interface CatapultShotTrajectoryView
-{
-    BezierCurve TrajectoryCurve { get; }
+/// <summary>The catapult's line, whose dots stand still.</summary>
+public interface CatapultShotTrajectoryView : AimingLineView;
 
-    List<SceneObject> LinePoints { get; }
-}
-
-/// <summary>Sits on the muzzle: the line starts where its object is, and follows its z axis.</summary>
-public sealed class CatapultShotTrajectoryBehaviour : Component, CatapultShotTrajectoryView
-{
-    public required BezierCurve TrajectoryCurve { get; init; }
-
-    public required List<SceneObject> LinePoints { get; init; }
-}
+public sealed class CatapultShotTrajectoryBehaviour : AimingLineBehaviour, CatapultShotTrajectoryView;

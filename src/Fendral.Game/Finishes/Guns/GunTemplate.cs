@@ -65,7 +65,7 @@ public static class GunTemplate
             .Select(_ => muzzle.AddSolid(dot, Color.White, 0, 0, 0, glowing)).ToList();
         muzzle.Add(lob
             ? new CatapultShotTrajectoryBehaviour { TrajectoryCurve = path, LinePoints = dots }
-            : (Component)new ShotTrajectoryBehaviour { TrajectoryCurve = path, LinePoints = dots });
+            : (AimingLineBehaviour)new ShotTrajectoryBehaviour { TrajectoryCurve = path, LinePoints = dots });
         return muzzle;
     }
 
