@@ -19,9 +19,9 @@ public sealed class FinishPlayer(GameDriver game)
     private const float WheelFlightSeconds = 0.29f;
 
     /// <summary>The stage of the finish that is being played, or null.</summary>
-    public static object? Stage => Scene.Find("Finishes")?.Transform.Children is [var stage]
-        ? stage.SceneObject.Get<GunFinishView>() ?? (object?)stage.SceneObject.Get<PortalFinishView>()
-        : null;
+    public static object? Stage => Scene.Find("Finishes")?.Transform.Children
+        .Select(stage => stage.SceneObject.Get<GunFinishView>() ?? (object?)stage.SceneObject.Get<PortalFinishView>())
+        .FirstOrDefault(view => view is not null);
 
     public static bool HasHoops(GunFinishView view) => !view.HoopCounter[0].Text.StartsWith("0/");
 

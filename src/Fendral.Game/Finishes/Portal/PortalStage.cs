@@ -135,7 +135,10 @@ public static class PortalStage
 
     private static Transform AddPortal(SceneObject stage, int zone, Color color)
     {
-        var spout = stage.AddChild("Exit", CupX(zone), SpoutY, Z);
+        var spout = stage.AddChild("Spout", CupX(zone), SpoutY, Z);
+
+        // A ball comes out here, and goes on as a part of the stage, the exit's grandparent.
+        var exit = spout.AddChild("Exit");
         spout.AddSolid(Solids.Cylinder(0.85f, 1.6f), color, 0, 0, 0);
         spout.AddSolid(Solids.Ring(0.85f, 0.22f), color.Paler(), 0, -0.75f, 0, Scenery.Lamp with { Glow = 0.3f });
 
@@ -148,7 +151,7 @@ public static class PortalStage
         funnel.Add(new FinishPortalObjectsBehaviour
         {
             HoopParticle = funnel.AddChild("HoopParticle", 0, 0.7f, 0).AddBurst(StageEffects.Sparks with { Burst = 5 }),
-            SecondPortal = spout.Transform,
+            SecondPortal = exit.Transform,
         });
         return funnel.Transform;
     }
