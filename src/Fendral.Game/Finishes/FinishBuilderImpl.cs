@@ -1,4 +1,5 @@
 using Fendral.Game.Finishes.Catapult;
+using Fendral.Game.Finishes.Guns;
 using Fendral.Game.Finishes.Hooks;
 using Fendral.Game.Finishes.Portal;
 using Fendral.Game.Finishes.Vacuum;
@@ -53,8 +54,11 @@ public sealed class FinishBuilderImpl(
 
         _finishExists = true;
         var (lap, turn) = Math.DivRem(currentFinishIndex, view.FinishTypes.Count);
-        services.Timers.ExecuteInSeconds(
-            TimeFromSplashToFinishBuilding, () => BuildFinish(view.FinishTypes[turn], lap));
+        services.Timers.ExecuteInSeconds(TimeFromSplashToFinishBuilding, () =>
+        {
+            BuildFinish(view.FinishTypes[turn], lap);
+            cameraBackground.SetActive(false);
+        });
         _splash.SetActive(true);
         (camera.IsOrthographic, camera.FieldOfView) = (false, FieldOfView);
         gameDeltaTime.PrepareFinishLevelDeltaTime();
@@ -68,32 +72,51 @@ public sealed class FinishBuilderImpl(
 
     private void BuildFinish(FinishType kind, int lap)
     {
+        services.Timers.ExecuteInSeconds(TimeToHint, () => view.GuidePanel.SetActive(true));
         packageAnalytics.LogEvent("Mini Game Started", new Dictionary<string, object?> { ["level"] = level });
+        if (!Enum.IsDefined(kind))
+        {
+            return;
+        }
+
         camera.Transform.Position = CameraPositions[(int)kind];
         StartMiniGame(kind, lap);
-        cameraBackground.SetActive(false);
-
         var hint = HintOf(kind).SceneObject;
         hint.SetActive(kind == FinishType.Hooks);
-        services.Timers.ExecuteInSeconds(TimeToHint, () =>
-        {
-            view.GuidePanel.SetActive(true);
-            hint.SetActive(true);
-        });
+        services.Timers.ExecuteInSeconds(TimeToHint, () => hint.SetActive(true));
     }
 
-    /// <summary>A mini-game lives on in its subscriptions, until the scene is reloaded.</summary>
-    private object StartMiniGame(FinishType kind, int lap) => kind switch
+    /// <summary>Builds the mini-game on a copy of the lap's stage. It lives on in its subscriptions.</summary>
+    private void StartMiniGame(FinishType kind, int lap)
     {
-        FinishType.Hooks => new HooksFinishImpl(Stage<HooksFinishView>(view.HooksFinishObjects, lap), services, this),
-        FinishType.Vacuum =>
-            new VacuumFinishImpl(Stage<VacuumFinishView>(view.VacuumFinishObjects, lap), services, this, lap),
-        FinishType.BlackHole =>
-            new WheelFinishImpl(Stage<WheelFinishView>(view.WheelFinishObjects, lap), services, this),
-        FinishType.Catapult => new CatapultFinishImpl(
-            Stage<CatapultFinishView>(view.CatapultFinishObjects, lap), services, camera.Transform, this),
-        _ => new PortalFinishImpl(Stage<PortalFinishView>(view.PortalFinishObjects, lap), services, this),
-    };
+        switch (kind)
+        {
+            case FinishType.Hooks:
+                var hooks = Stage<HooksFinishView>(view.HooksFinishObjects, lap);
+                _ = new HooksFinishImpl(hooks, services, GunOf(hooks), hooks.HooksCallbacksMono, this);
+                break;
+            case FinishType.Vacuum:
+                var vacuum = Stage<VacuumFinishView>(view.VacuumFinishObjects, lap);
+                _ = new VacuumFinishImpl(
+                    vacuum, services, GunOf(vacuum), vacuum.VacuumFinishDestroyHoopCallback, this, lap);
+                break;
+            case FinishType.BlackHole:
+                var wheel = Stage<WheelFinishView>(view.WheelFinishObjects, lap);
+                _ = new WheelFinishImpl(wheel, services, GunOf(wheel), wheel.BrokenPanels, this);
+                break;
+            case FinishType.Catapult:
+                var catapult = Stage<CatapultFinishView>(view.CatapultFinishObjects, lap);
+                _ = new CatapultFinishImpl(catapult, services, camera.Transform, GunOf(catapult), this);
+                break;
+            case FinishType.Portal:
+                _ = new PortalFinishImpl(Stage<PortalFinishView>(view.PortalFinishObjects, lap), services, this);
+                break;
+        }
+    }
+
+    private static FinishGunView GunOf(GunFinishView stage) => new FinishGunViewImpl(
+        stage.GunObject.RequireComponent<Animator>(),
+        stage.GunObject.Transform.RequireChildAndComponent<ParticleSystem>(FinishGunViewImpl.ParticlesName));
 
     private T Stage<T>(IReadOnlyList<Template> layouts, int lap)
         where T : class => layouts[lap % layouts.Count].Instantiate(_finishes).RequireComponent<T>();

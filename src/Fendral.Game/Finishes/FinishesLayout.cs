@@ -40,7 +40,7 @@ public static class FinishesLayout
         var touchPanel = canvas.AddGroup(TouchPanelName);
         touchPanel.Add(new Image { Pointer = PointerMode.ShareWithBoard });
         touchPanel.Add(new DragBehaviour());
-        return root.Add(new FinishBuilderView
+        return root.Add(new FinishBuilderBehaviour
         {
             FinishTypes =
                 [FinishType.Hooks, FinishType.Vacuum, FinishType.BlackHole, FinishType.Catapult, FinishType.Portal],
@@ -52,10 +52,10 @@ public static class FinishesLayout
             FinishSplashScreen = Splash,
             GuidePanel = canvas.AddImage("GuidePanel", Theme.Pill).At(Anchor.Bottom, y: HintY).Sized(920, HintHeight)
                 .Playing(Clips.FadeIn).Hidden().SceneObject,
-            TapToShootTextField = AddHint(canvas, nameof(FinishBuilderView.TapToShootTextField)),
-            TapToReleaseTextField = AddHint(canvas, nameof(FinishBuilderView.TapToReleaseTextField)),
-            DragToAimTextField = AddHint(canvas, nameof(FinishBuilderView.DragToAimTextField)),
-            PressToShootTextField = AddHint(canvas, nameof(FinishBuilderView.PressToShootTextField)),
+            TapToShootTextField = AddHint(canvas, nameof(FinishBuilderBehaviour.TapToShootTextField)),
+            TapToReleaseTextField = AddHint(canvas, nameof(FinishBuilderBehaviour.TapToReleaseTextField)),
+            DragToAimTextField = AddHint(canvas, nameof(FinishBuilderBehaviour.DragToAimTextField)),
+            PressToShootTextField = AddHint(canvas, nameof(FinishBuilderBehaviour.PressToShootTextField)),
         });
     }
 

@@ -11,7 +11,7 @@ internal sealed class CatapultPlayer(GameDriver game, CatapultFinishView view)
 
     private const double DwellSeconds = 0.3;
 
-    private Vector3 Pivot => view.Gun.GunTransform.Position;
+    private Vector3 Pivot => view.GunTransform.Position;
 
     private Vector3 Aim => view.GunTarget.Position;
 

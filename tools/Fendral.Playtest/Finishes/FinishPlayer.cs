@@ -19,10 +19,11 @@ public sealed class FinishPlayer(GameDriver game)
     private const float WheelFlightSeconds = 0.29f;
 
     /// <summary>The stage of the finish that is being played, or null.</summary>
-    public static Component? Stage =>
-        Scene.Find("Finishes")?.Transform.Children is [var stage] ? stage.SceneObject.Get<TriggerRelay>() : null;
+    public static object? Stage => Scene.Find("Finishes")?.Transform.Children
+        .Select(stage => stage.SceneObject.Get<GunFinishView>() ?? (object?)stage.SceneObject.Get<PortalFinishView>())
+        .FirstOrDefault(view => view is not null);
 
-    public static bool HasHoops(GunFinishView view) => !view.Gun.HoopCounter.Text.StartsWith("0/");
+    public static bool HasHoops(GunFinishView view) => !view.HoopCounter[0].Text.StartsWith("0/");
 
     /// <summary>Spends all the shots. The reward follows by itself a few seconds later.</summary>
     public void Play()
@@ -37,7 +38,7 @@ public sealed class FinishPlayer(GameDriver game)
                 TapWhenever(hooks, () => PointsAtBestHook(hooks));
                 break;
             case VacuumFinishView vacuum:
-                var mouthZ = Scene.FindAll<VacuumObject>().First().Transform.Position.Z;
+                var mouthZ = Scene.FindAll<VacuumObjectBehaviour>().First().Transform.Position.Z;
                 TapWhenever(vacuum, () => LineAt(vacuum, mouthZ).X > BestIntakeX);
                 break;
             case WheelFinishView wheel:
@@ -56,13 +57,13 @@ public sealed class FinishPlayer(GameDriver game)
     private static Vector2 LineAt(GunFinishView view, float z)
     {
         const int Samples = 200;
-        var curve = view.Gun.ShotTrajectory.TrajectoryCurve;
+        var curve = view.ShotTrajectorySceneObject.GetInChildren<BezierCurve>()!;
         return Enumerable.Range(0, Samples).Select(i => curve.PointAt((float)i / Samples))
             .MinBy(point => MathF.Abs(point.Z - z)).XY();
     }
 
     private static bool PointsAtBestHook(HooksFinishView view) =>
-        LineAt(view, view.HooksCallbacks[0].Transform.Position.Z) is var aim
+        LineAt(view, ((Component)view.HooksCallbacksMono[0]).Transform.Position.Z) is var aim
         && MathF.Abs(aim.Y - BestHookHeight) < 0.35f && MathF.Abs(aim.X) < 1.2f;
 
     private void TapWhenever(GunFinishView view, Func<bool> isGoodMoment)
@@ -77,7 +78,7 @@ public sealed class FinishPlayer(GameDriver game)
 
     private void PlayWheel(WheelFinishView view)
     {
-        var wheel = view.Transform.Find("Wheel")!;
+        var wheel = ((Component)view).Transform.Find("Wheel")!;
         var before = wheel.LocalRotation;
         game.WaitFrames();
         var turnPerFrame = Angles.Of(Vector2.Transform(Vector2.UnitX, wheel.LocalRotation / before));
@@ -86,17 +87,22 @@ public sealed class FinishPlayer(GameDriver game)
         TapWhenever(
             view, () => MathF.Abs(LineAt(view, hole.Z).X - hole.X) < 0.4f && view.BrokenPanels.All(WillBeClear));
 
-        bool WillBeClear(WheelFinishBlockView panel)
+        bool WillBeClear(SceneObject panel)
         {
             var coming = wheel.Position + Vector3.Transform(panel.Transform.Position - wheel.Position, turnInFlight);
-            return panel.IsDestroyed || Vector2.Distance(coming.XY(), LineAt(view, coming.Z)) > 1.15f;
+            var plate = panel.Transform.Find(WheelFinishImpl.BrokenPanelName);
+            var isBroken = plate is not { SceneObject.IsDestroyed: false };
+            return isBroken || Vector2.Distance(coming.XY(), LineAt(view, coming.Z)) > 1.15f;
         }
     }
 
     private void DropIntoBestPortal(PortalFinishView view)
     {
-        var best = view.Portals.MinBy(portal => MathF.Abs(portal.SecondPortal.Position.X))!.Transform;
+        var best = view.Portals.MinBy(portal => MathF.Abs(ExitOf(portal).Position.X))!;
         game.TryWaitUntil(() => MathF.Abs(view.HoopsHolder.Transform.Position.X - best.Position.X) < 0.1f);
         game.Click(Vector2.Zero);
+
+        static Transform ExitOf(Transform portal) =>
+            portal.SceneObject.Get<FinishPortalObjectsBehaviour>()!.SecondPortal;
     }
 }

@@ -1,21 +1,30 @@
 namespace Fendral.Game.Finishes.Catapult;
 
-/// <summary>A crystal on the range. A hoop knocks it out, and leaves what it pays written in its place.</summary>
-public sealed class CatapultDiamond : Component
+/// <summary>A crystal on the range, told of what touches it.</summary>
+public interface CatapultDiamond
 {
-    public required SceneObject TextCounter { get; init; }
+    void OnTriggerEnter(Collider3D collider);
+}
 
-    public required ParticleSystem DestroyParticleSystem { get; init; }
+/// <summary>A hoop knocks it out, and leaves what it pays written in its place.</summary>
+public sealed class CatapultDiamondImpl(
+    SceneObject textCounter, SceneObject diamondObj, ParticleSystem destroyParticles) : CatapultDiamond
+{
+    private static readonly Quaternion TextCounterRotation = Angles.Euler(-90, 0, 0);
 
-    public bool IsKnockedOut => !SceneObject.IsActive;
-
-    protected override void OnTriggerEnter(Collider3D other)
+    public void OnTriggerEnter(Collider3D collider)
     {
-        if (other.IsHoop())
+        if (!collider.IsHoop())
         {
-            TextCounter.SetActive(true);
-            DestroyParticleSystem.Play();
-            SceneObject.SetActive(false);
+            return;
         }
+
+        textCounter.Transform.SetParent(null);
+        destroyParticles.Transform.SetParent(null);
+        destroyParticles.Transform.Rotation = Quaternion.Identity;
+        textCounter.Transform.LocalRotation = TextCounterRotation;
+        textCounter.SetActive(true);
+        diamondObj.SetActive(false);
+        destroyParticles.Play();
     }
 }

@@ -43,12 +43,12 @@ public static class CatapultStage
         AddFort(stage);
         AddPriceSign(stage);
         var line = new AimingLine(Anchors: 26, Dots: 56, DotRadius: 0.42f);
-        stage.Add(new CatapultFinishView
+        stage.Add(new CatapultFinishBehaviour
         {
-            Gun = stage.AddGun(GunPivot, Toy.Navy.Paler(0.15f), line, GunScale),
+            Gun = stage.AddGun(GunPivot, Toy.Navy.Paler(0.15f), line, GunScale, lob: true),
             Hoop = Hoop,
             GunTarget = stage.AddChild("GunTarget").Transform,
-            Diamonds = [.. crystals.Select((at, i) => AddTarget(stage, at, TowerColors[i % TowerColors.Length]))],
+            DiamondsView = [.. crystals.Select((at, i) => AddTarget(stage, at, TowerColors[i % TowerColors.Length]))],
         });
     }
 
@@ -106,7 +106,7 @@ public static class CatapultStage
         stage.AddSolid(Crystal, Toy.Crystal, signX, 3.9f, signZ, Scenery.Gem).Scaled(0.4f);
     }
 
-    private static CatapultDiamond AddTarget(SceneObject stage, Vector3 at, Color color)
+    private static CatapultDiamondMono AddTarget(SceneObject stage, Vector3 at, Color color)
     {
         var height = at.Y - 1.65f;
         AddShore(stage, at.X, at.Z, radius: 2.1f);
@@ -121,11 +121,15 @@ public static class CatapultStage
         var spot = stage.AddChild("Target", at.X, at.Y, at.Z);
         var counter = spot.AddChild("TextCounter")
             .Playing(new AnimationClip(0.4f).Scale("", (0, 0), (0.4f, 1, Ease.Back)));
-        counter.AddCaption($"+{CatapultFinishImpl.BaseReward}", size: 1.5f, 0, 0, 0).Color = Toy.Gold;
+
+        // However the counter is turned once it shows, its text stands square to the player.
+        var face = counter.AddChild("Face");
+        face.Add(new FacesCamera());
+        face.AddCaption($"+{CatapultFinishImpl.BaseReward}", size: 1.5f, 0, 0, 0).Color = Toy.Gold;
         counter.SetActive(false);
         var crystal = spot.AddChild("Diamond").Showing(Crystal, Toy.Crystal, Scenery.Gem).Playing(Motions.Twirl(4));
         crystal.Add(Collider3D.Sphere(0.7f * CrystalRadius).AsTrigger());
-        return crystal.Add(new CatapultDiamond
+        return crystal.Add(new CatapultDiamondMono
         {
             TextCounter = counter,
             DestroyParticleSystem = spot.AddChild("DestroyParticle").Scaled(2.6f).AddBurst(StageEffects.Crystals),

@@ -1,18 +1,46 @@
+using Fendral.Game.Shell;
+
 namespace Fendral.Game.Finishes.Guns;
 
-/// <summary>Fires at a press, and again and again for as long as it is held.</summary>
-public static class AutomaticFire
+/// <summary>Fires at a press, and again every so often for as long as that same press is held.</summary>
+public sealed class AutomaticFire
 {
     private const float TimeBetweenShots = 0.14f;
 
-    public static void WhilePressed(FinishServices services, Action shoot)
+    private readonly WaitingView _waitingView;
+    private readonly Action _shoot;
+    private int _automaticSequenceNumber;
+    private bool _shooting;
+
+    public AutomaticFire(FinishServices services, Action shoot)
     {
-        Routine? burst = null;
-        services.Input.OnEndDragEvent += _ => services.Timers.StopRoutine(burst);
-        services.Input.OnBeginDragEvent += _ =>
+        (_waitingView, _shoot) = (services.Timers, shoot);
+        services.Input.OnEndDragEvent += _ => _shooting = false;
+        services.Input.OnBeginDragEvent += _ => StartFiring();
+    }
+
+    private void StartFiring()
+    {
+        _automaticSequenceNumber++;
+        _shooting = true;
+        FireStep(_automaticSequenceNumber);
+    }
+
+    /// <summary>A chain of an earlier press ends here, so two chains never fire side by side.</summary>
+    private void FireStep(int sequence)
+    {
+        if (!_shooting || sequence != _automaticSequenceNumber)
         {
-            shoot();
-            burst = services.Timers.ExecuteEverySeconds(TimeBetweenShots, shoot);
-        };
+            return;
+        }
+
+        _shoot();
+        _waitingView.ExecuteInSeconds(TimeBetweenShots, () =>
+        {
+            if (_shooting)
+            {
+                FireStep(sequence);
+            }
+        });
     }
 }

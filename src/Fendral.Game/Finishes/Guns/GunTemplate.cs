@@ -1,3 +1,4 @@
+using Fendral.Game.Finishes.Catapult;
 using Fendral.Game.Finishes.Staging;
 
 namespace Fendral.Game.Finishes.Guns;
@@ -16,14 +17,16 @@ public static class GunTemplate
             .Drive("", Squash, (0, 1), (0.04f, 0.72f, Ease.Out), (0.24f, 1, Ease.Back)))
         .OnTrigger(FinishGunViewImpl.ShootTrigger, "Recoil");
 
-    public static GunParts AddGun(this SceneObject stage, Vector3 pivot, Color color, AimingLine line, float scale = 1)
+    /// <param name="lob">Whether the line is the catapult's, which stands still, rather than one that runs.</param>
+    public static GunParts AddGun(
+        this SceneObject stage, Vector3 pivot, Color color, AimingLine line, float scale = 1, bool lob = false)
     {
         var carriage = stage.AddChild("Gun", pivot.X, pivot.Y, pivot.Z).Scaled(scale);
         carriage.AddSolid(Solids.Cylinder(0.95f, 0.22f, bevel: 0.09f), Toy.Navy, 0, 0.11f - Height, 0);
         carriage.AddSolid(Solids.Frustum(0.78f, 0.45f, 0.45f), Toy.Cream, 0, 0.44f - Height, 0);
         var cradle = carriage.AddChild("Cradle");
         return new GunParts(
-            cradle.Transform, AddBarrel(cradle, color), AddLine(cradle, line, scale), AddCounter(carriage));
+            cradle.Transform, AddBarrel(cradle, color), AddLine(cradle, line, scale, lob), AddCounter(carriage));
     }
 
     /// <summary>Lets the gun follow a point that starts at <paramref name="start"/> and is moved by a clip.</summary>
@@ -46,7 +49,7 @@ public static class GunTemplate
         return barrel;
     }
 
-    private static ShotTrajectoryView AddLine(SceneObject cradle, AimingLine line, float gunScale)
+    private static SceneObject AddLine(SceneObject cradle, AimingLine line, float gunScale, bool lob)
     {
         var muzzle = cradle.AddChild("ShotTrajectory").Scaled(1 / gunScale);
         var curve = muzzle.AddChild("Curve");
@@ -57,13 +60,13 @@ public static class GunTemplate
 
         var dot = Solids.Ball(line.DotRadius, sides: 10);
         var glowing = new Surface(Gloss: 0, Glow: 0.85f);
+        var path = curve.Add(new BezierCurve());
         var dots = Enumerable.Range(0, line.Dots)
-            .Select(_ => muzzle.AddSolid(dot, Color.White, 0, 0, 0, glowing).Transform);
-        return muzzle.Add(new ShotTrajectoryView
-        {
-            TrajectoryCurve = curve.Add(new BezierCurve()),
-            LinePoints = [.. dots],
-        });
+            .Select(_ => muzzle.AddSolid(dot, Color.White, 0, 0, 0, glowing)).ToList();
+        muzzle.Add(lob
+            ? new CatapultShotTrajectoryBehaviour { TrajectoryCurve = path, LinePoints = dots }
+            : (AimingLineBehaviour)new ShotTrajectoryBehaviour { TrajectoryCurve = path, LinePoints = dots });
+        return muzzle;
     }
 
     private static Label AddCounter(SceneObject carriage)

@@ -6,18 +6,15 @@ namespace Fendral.Game.Finishes.Guns;
 public sealed class HoopGun
 {
     private readonly GunFinishView _view;
-    private readonly GameHaptic _haptic;
-    private readonly FinishGunView _gunView;
+    private readonly FinishGunView _finishGunView;
+    private readonly GameHaptic _gameHaptic;
     private readonly int _hoopsCount;
     private int _currentHoopsCount;
 
-    public HoopGun(GunFinishView view, GameHaptic haptic, int hoopsCount)
+    public HoopGun(GunFinishView view, FinishGunView finishGunView, GameHaptic gameHaptic, int hoopsCount)
     {
-        var barrel = view.Gun.GunObject;
-        (_view, _haptic, _hoopsCount, _currentHoopsCount) = (view, haptic, hoopsCount, hoopsCount);
-        _gunView = new FinishGunViewImpl(
-            barrel.RequireComponent<Animator>(),
-            barrel.Transform.RequireChildAndComponent<ParticleSystem>(FinishGunViewImpl.ParticlesName));
+        (_view, _finishGunView, _gameHaptic) = (view, finishGunView, gameHaptic);
+        (_hoopsCount, _currentHoopsCount) = (hoopsCount, hoopsCount);
         ShowCount();
     }
 
@@ -30,16 +27,24 @@ public sealed class HoopGun
     {
         _currentHoopsCount--;
         ShowCount();
-        _gunView.Shoot();
-        _haptic.Shooting();
+        _finishGunView.Shoot();
+        _gameHaptic.Shooting();
 
-        var muzzle = _view.Gun.ShotTrajectory.Transform;
+        var muzzle = _view.ShotTrajectorySceneObject.Transform;
         (hoop.Transform.Position, hoop.Transform.Rotation) = (muzzle.Position, muzzle.Rotation);
         hoop.SceneObject.SetActive(true);
+
+        // A used hoop would otherwise add the speed it had when it left play, and miss the aiming line.
         (hoop.IsKinematic, hoop.Velocity, hoop.AngularVelocity) = (false, default, default);
         hoop.AddImpulse(muzzle.Forward * power);
         hoop.AddTorque(muzzle.Right * torque);
     }
 
-    private void ShowCount() => _view.Gun.HoopCounter.Text = $"{_currentHoopsCount}/{_hoopsCount}";
+    private void ShowCount()
+    {
+        foreach (var counter in _view.HoopCounter)
+        {
+            counter.Text = $"{_currentHoopsCount}/{_hoopsCount}";
+        }
+    }
 }

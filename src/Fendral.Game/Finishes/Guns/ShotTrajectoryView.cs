@@ -1,28 +1,23 @@
 namespace Fendral.Game.Finishes.Guns;
 
-/// <summary>The curve and the dots of an aiming line, which starts at this object and follows its z axis.</summary>
-public sealed class ShotTrajectoryView : Component
+/// <summary>The curve and the dots of an aiming line.</summary>
+public interface AimingLineView
+{
+    BezierCurve TrajectoryCurve { get; }
+
+    /// <summary>The dots, in order. The line that places them shares this list.</summary>
+    List<SceneObject> LinePoints { get; }
+}
+
+/// <summary>A line whose dots run outwards from the muzzle.</summary>
+public interface ShotTrajectoryView : AimingLineView;
+
+/// <summary>Sits on the muzzle: a line starts where its object is, and follows its z axis.</summary>
+public abstract class AimingLineBehaviour : Component, AimingLineView
 {
     public required BezierCurve TrajectoryCurve { get; init; }
 
-    public required IReadOnlyList<Transform> LinePoints { get; init; }
-
-    /// <summary>Spaces the anchors along the line of fire, each dropped by a power of how far out it is.</summary>
-    public void LayOutCurve(float force, float lineStep, float dropExponent)
-    {
-        var anchors = TrajectoryCurve.Anchors;
-        for (var k = 0; k < anchors.Count; k++)
-        {
-            var along = k * lineStep;
-            var drop = MathF.Pow(along, dropExponent);
-            anchors[k].Position = Transform.Position + Transform.Forward * along * force - Vector3.UnitY * drop;
-        }
-    }
-
-    /// <summary>Puts a dot at a fraction of the curve, the smaller the further out.</summary>
-    public void PlaceDot(int index, float fraction, float baseScale)
-    {
-        LinePoints[index].Position = TrajectoryCurve.PointAt(fraction);
-        LinePoints[index].LocalScale = new Vector3(baseScale - fraction);
-    }
+    public required List<SceneObject> LinePoints { get; init; }
 }
+
+public sealed class ShotTrajectoryBehaviour : AimingLineBehaviour, ShotTrajectoryView;

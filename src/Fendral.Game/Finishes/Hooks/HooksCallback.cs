@@ -1,10 +1,16 @@
 namespace Fendral.Game.Finishes.Hooks;
 
+/// <summary>A hook, which tells of what touches it.</summary>
+public interface HooksCallback
+{
+    event Action<Collider3D>? OnCollisionEnterEvent;
+}
+
 /// <summary>
-/// A hook. It reports the hoop that touches it, and snatches it out of the air to dangle from its peg.
+/// A hook. It reports what touches it, and snatches a hoop out of the air to dangle from its peg.
 /// </summary>
 /// <remarks>The object stands where the middle of a hanging hoop is.</remarks>
-public sealed class HooksCallback : TriggerRelay
+public sealed class HooksCallbackMono : Component, HooksCallback
 {
     public const float PegHeight = 0.19f;
 
@@ -17,6 +23,8 @@ public sealed class HooksCallback : TriggerRelay
 
     private int _hoopsHeld;
 
+    public event Action<Collider3D>? OnCollisionEnterEvent;
+
     protected override void OnTriggerEnter(Collider3D other)
     {
         if (other.IsHoop())
@@ -24,7 +32,7 @@ public sealed class HooksCallback : TriggerRelay
             Hang(other);
         }
 
-        base.OnTriggerEnter(other);
+        OnCollisionEnterEvent?.Invoke(other);
     }
 
     /// <summary>

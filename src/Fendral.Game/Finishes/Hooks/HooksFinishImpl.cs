@@ -9,10 +9,13 @@ public readonly record struct HookBoard(float Lower, float Upper, int Reward)
     public float Middle => (Lower + Upper) / 2;
 }
 
+/// <summary>The hooks mini-game, which lives on in its subscriptions until the scene is reloaded.</summary>
+public interface HooksFinish;
+
 /// <summary>
 /// Ten hoops, one a tap, at a wall of hooks. What hangs there in the end is cashed in from the bottom up.
 /// </summary>
-public sealed class HooksFinishImpl
+public sealed class HooksFinishImpl : HooksFinish
 {
     public const float ShotTrajectoryLength = 7;
     public const float ShotPower = 11;
@@ -39,15 +42,20 @@ public sealed class HooksFinishImpl
     private readonly List<Transform> _finishedHoops = [];
     private bool _hoopsCounted;
 
-    public HooksFinishImpl(HooksFinishView view, FinishServices services, FinishBuilder finishBuilder)
+    public HooksFinishImpl(
+        HooksFinishView hooksFinishView,
+        FinishServices services,
+        FinishGunView finishGunView,
+        IReadOnlyList<HooksCallback> hooksCallbacks,
+        FinishBuilder finishBuilder)
     {
         (_services, _finishBuilder) = (services, finishBuilder);
-        _gun = new HoopGun(view, services.Haptic, HoopsCount);
         services.Input.OnBeginDragEvent += _ => Shoot();
-        new ShotTrajectoryImpl(ShotTrajectoryLength, view.Gun.ShotTrajectory, services.Timers).LineProcessing();
-        foreach (var hook in view.HooksCallbacks)
+        ShotTrajectoryImpl.Of(hooksFinishView, ShotTrajectoryLength, services.Timers).LineProcessing();
+        _gun = new HoopGun(hooksFinishView, finishGunView, services.Haptic, HoopsCount);
+        foreach (var hook in hooksCallbacks)
         {
-            hook.OnTriggerEnterEvent += Land;
+            hook.OnCollisionEnterEvent += Land;
         }
     }
 
@@ -55,6 +63,7 @@ public sealed class HooksFinishImpl
     {
         var particles = hoop.RequireChild(DestroyParticlesName);
         particles.SetParent(null);
+        particles.Rotation = Quaternion.Identity;
         particles.RequireComponent<ParticleSystem>().Play();
         hoop.SceneObject.Destroy();
     }

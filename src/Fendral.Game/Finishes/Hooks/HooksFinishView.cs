@@ -3,7 +3,12 @@ using Fendral.Game.Finishes.Guns;
 namespace Fendral.Game.Finishes.Hooks;
 
 /// <summary>The parts of a hooks stage.</summary>
-public sealed class HooksFinishView : GunFinishView
+public interface HooksFinishView : GunFinishView
 {
-    public required IReadOnlyList<HooksCallback> HooksCallbacks { get; init; }
+    IReadOnlyList<HooksCallback> HooksCallbacksMono { get; }
+}
+
+public sealed class HooksFinishBehaviour : GunFinishBehaviour, HooksFinishView
+{
+    public required IReadOnlyList<HooksCallback> HooksCallbacksMono { get; init; }
 }

@@ -41,7 +41,7 @@ public static class HooksStage
             .X("", Motions.Swing(-1.7f, 1.7f, period: 7, times: 3))
             .Y("", Motions.Swing(0.3f, 9.2f, period: 4.2f, times: 5));
         stage.AddSweep(gun, HooksFinishImpl.ShotTrajectoryLength, Vector3.UnitZ * HookZ, sweep);
-        stage.Add(new HooksFinishView { Gun = gun, Hoop = Hoop, HooksCallbacks = [.. hooks] });
+        stage.Add(new HooksFinishBehaviour { Gun = gun, Hoop = Hoop, HooksCallbacksMono = [.. hooks] });
     }
 
     private static void AddBooth(SceneObject stage)
@@ -68,7 +68,7 @@ public static class HooksStage
         }
     }
 
-    private static List<HooksCallback> AddRail(SceneObject stage, int index, int hookCount, float slide)
+    private static List<HooksCallbackMono> AddRail(SceneObject stage, int index, int hookCount, float slide)
     {
         var (board, color) = (HooksFinishImpl.HookBoards[index], RailColors[index]);
         var rail = stage.AddChild("Rail", 0, board.Middle, WallZ);
@@ -80,15 +80,15 @@ public static class HooksStage
         return [.. Enumerable.Range(0, hookCount).Select(i => AddHook(hooks, left + i * HookSpacing, color))];
     }
 
-    private static HooksCallback AddHook(SceneObject rail, float x, Color color)
+    private static HooksCallbackMono AddHook(SceneObject rail, float x, Color color)
     {
-        const float Y = HooksCallback.PegHeight;
+        const float Y = HooksCallbackMono.PegHeight;
         var hook = rail.AddChild("Hook", x, 0, HookZ - WallZ);
         hook.AddSolid(Solids.Cylinder(0.24f, 0.12f, sides: 16).AlongZ(), color.Deeper(), 0, Y, 0.48f);
         hook.AddSolid(Solids.Cylinder(0.07f, 0.9f, sides: 10).AlongZ(), Toy.Cream, 0, Y, 0.05f);
         hook.AddSolid(Solids.Cylinder(0.07f, 0.3f, sides: 10), Toy.Cream, 0, Y + 0.09f, -0.4f);
         hook.AddBall(0.12f, Toy.Gold, 0, Y + 0.26f, -0.4f);
         hook.Add(Collider3D.Sphere(0.2f).AsTrigger());
-        return hook.Add(new HooksCallback());
+        return hook.Add(new HooksCallbackMono());
     }
 }

@@ -42,7 +42,7 @@ public static class PortalStage
         // Far wider than the stage, so that no ball can miss it.
         stage.Add(Collider3D.Box(new Vector3(200, 10, 20), new Vector3(0, CupY - 4.6f, Z)).AsTrigger());
         var holder = AddTube(stage, period);
-        stage.Add(new PortalFinishView
+        stage.Add(new PortalFinishBehaviour
         {
             HoopsHolder = holder,
             Hoop = new Template("Ball", ball => DressBall(ball, holder)),
@@ -133,9 +133,12 @@ public static class PortalStage
         return holder;
     }
 
-    private static FinishPortalObjects AddPortal(SceneObject stage, int zone, Color color)
+    private static Transform AddPortal(SceneObject stage, int zone, Color color)
     {
-        var spout = stage.AddChild("Exit", CupX(zone), SpoutY, Z);
+        var spout = stage.AddChild("Spout", CupX(zone), SpoutY, Z);
+
+        // A ball comes out here, and goes on as a part of the stage, the exit's grandparent.
+        var exit = spout.AddChild("Exit");
         spout.AddSolid(Solids.Cylinder(0.85f, 1.6f), color, 0, 0, 0);
         spout.AddSolid(Solids.Ring(0.85f, 0.22f), color.Paler(), 0, -0.75f, 0, Scenery.Lamp with { Glow = 0.3f });
 
@@ -145,20 +148,22 @@ public static class PortalStage
         funnel.AddChild("Inflow", 0, 0.9f, 0)
             .AddAmbience(StageEffects.Inflow(1.5f, color) with { Direction = (35, 145), Rate = 10 });
         funnel.Add(Collider3D.Box(new Vector3(1.3f, 0.8f, 2), -Vector3.UnitY).AsTrigger());
-        return funnel.Add(new FinishPortalObjects
+        funnel.Add(new FinishPortalObjectsBehaviour
         {
             HoopParticle = funnel.AddChild("HoopParticle", 0, 0.7f, 0).AddBurst(StageEffects.Sparks with { Burst = 5 }),
-            SecondPortal = spout.Transform,
+            SecondPortal = exit.Transform,
         });
+        return funnel.Transform;
     }
 
-    private static Animator AddCup(SceneObject stage, int zone, Color color)
+    private static Transform AddCup(SceneObject stage, int zone, Color color)
     {
         var cup = stage.AddChild("Stand", CupX(zone), CupY, Z);
         cup.AddSolid(Solids.Frustum(1.2f, 1.5f, 2.4f, bevel: 0.1f), color, 0, -0.1f, 0);
         cup.AddSolid(Solids.Cylinder(1.4f, 0.1f), color.Deeper(0.7f), 0, 1.1f, 0, Surface.Matte);
         cup.AddSolid(Solids.Ring(1.46f, 0.17f), color.Paler(), 0, 1.12f, 0);
         cup.AddCaption($"{PortalFinishImpl.FinishRewards[zone]}", size: 1.05f, 0, -0.1f, -1.4f);
-        return cup.Add(new Animator(Motions.SwellOn(PortalFinishImpl.LandedTrigger, 1.12f)));
+        cup.Add(new Animator(Motions.SwellOn(PortalFinishImpl.LandedTrigger, 1.12f)));
+        return cup.Transform;
     }
 }

@@ -3,10 +3,16 @@ using Fendral.Game.Shell;
 
 namespace Fendral.Game.Finishes.Vacuum;
 
+/// <summary>The vacuum mini-game, told of what enters the intakes.</summary>
+public interface VacuumFinish
+{
+    void OnTriggerEnter(Collider3D collider);
+}
+
 /// <summary>
 /// An automatic gun before three intakes. A hoop pays by the one that swallows it, and bursts into crystals.
 /// </summary>
-public sealed class VacuumFinishImpl
+public sealed class VacuumFinishImpl : VacuumFinish
 {
     public const float ShotTrajectoryLength = 7;
     public const float ShotPower = 15;
@@ -14,11 +20,12 @@ public sealed class VacuumFinishImpl
 
     private const string HoopsFinishedName = "UnprocessingHoop";
     private const float ShotTorque = 30;
-    private const float TimeToGetResult = 4;
+    private const float TimeToGetResult = 2;
     private const float XBoard = 1.8f;
     private const int DiamondsPerHoop = 5;
-
-    private static readonly int[] HoopsByLap = [10, 20, 30];
+    private const int MinHoopCount1 = 10;
+    private const int MinHoopCount2 = 20;
+    private const int MinHoopCount3 = 30;
 
     private readonly VacuumFinishView _view;
     private readonly FinishServices _services;
@@ -27,15 +34,22 @@ public sealed class VacuumFinishImpl
     private readonly HoopPool _hoops;
     private int _result;
 
-    public VacuumFinishImpl(VacuumFinishView view, FinishServices services, FinishBuilder finishBuilder, int lap)
+    public VacuumFinishImpl(
+        VacuumFinishView vacuumFinishView,
+        FinishServices services,
+        FinishGunView finishGunView,
+        VacuumFinishDestroyHoopCallback vacuumFinishDestroyHoopCallback,
+        FinishBuilder finishBuilder,
+        int currentFinishLap)
     {
-        (_view, _services, _finishBuilder) = (view, services, finishBuilder);
-        _gun = new HoopGun(view, services.Haptic, HoopsByLap[Math.Min(lap, HoopsByLap.Length - 1)]);
+        (_view, _services, _finishBuilder) = (vacuumFinishView, services, finishBuilder);
+        vacuumFinishView.SetVacuumFinish(this);
+        _ = new AutomaticFire(services, Shoot);
+        var hoopsCount = HoopsOnLap(currentFinishLap);
+        ShotTrajectoryImpl.Of(vacuumFinishView, ShotTrajectoryLength, services.Timers).LineProcessing();
+        _gun = new HoopGun(vacuumFinishView, finishGunView, services.Haptic, hoopsCount);
         _hoops = new HoopPool(_gun, services.Timers);
-        AutomaticFire.WhilePressed(services, Shoot);
-        new ShotTrajectoryImpl(ShotTrajectoryLength, view.Gun.ShotTrajectory, services.Timers).LineProcessing();
-        view.OnTriggerEnterEvent += SuckIn;
-        view.VacuumFinishDestroyHoopCallback.OnTriggerEnterEvent += Burst;
+        vacuumFinishDestroyHoopCallback.OnTriggerEnterEvent += Burst;
     }
 
     public static int RewardAt(float x) => x switch
@@ -44,6 +58,25 @@ public sealed class VacuumFinishImpl
         < XBoard => 60,
         _ => 200,
     };
+
+    /// <summary>Each lap of the rotation hands the gun more hoops, up to a limit.</summary>
+    public static int HoopsOnLap(int lap) => lap switch
+    {
+        < 0 => 0,
+        0 => MinHoopCount1,
+        1 => MinHoopCount2,
+        _ => MinHoopCount3,
+    };
+
+    public void OnTriggerEnter(Collider3D collider)
+    {
+        if (collider.IsHoop())
+        {
+            _services.Sounds.VacuumFinishSuckIn();
+            _result += RewardAt(collider.Transform.Position.X);
+            collider.SceneObject.Name = HoopsFinishedName;
+        }
+    }
 
     private static void SetWhole(SceneObject hoop, bool isWhole)
     {
@@ -68,17 +101,9 @@ public sealed class VacuumFinishImpl
         _gun.Fire(hoop, ShotPower, Rng.Range(-ShotTorque, ShotTorque));
         if (_gun.IsEmpty)
         {
-            _services.Timers.ExecuteInSeconds(TimeToGetResult, () => _finishBuilder.FinishMiniGame(_result));
-        }
-    }
-
-    private void SuckIn(Collider3D collider)
-    {
-        if (collider.IsHoop())
-        {
-            _services.Sounds.VacuumFinishSuckIn();
-            _result += RewardAt(collider.Transform.Position.X);
-            collider.SceneObject.Name = HoopsFinishedName;
+            // What an intake swallows in the meantime still pays.
+            _services.Timers.ExecuteInSeconds(TimeToGetResult, () => _services.Timers.ExecuteInSeconds(
+                TimeToGetResult, () => _finishBuilder.FinishMiniGame(_result)));
         }
     }
 

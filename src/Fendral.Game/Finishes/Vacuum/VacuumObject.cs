@@ -1,31 +1,62 @@
 namespace Fendral.Game.Finishes.Vacuum;
 
-/// <summary>A suction zone. It draws low hoops towards its object, and blows high ones about.</summary>
-public sealed class VacuumObject : Component
+/// <summary>A suction zone, told of the colliders inside its trigger.</summary>
+public interface VacuumObject
 {
-    private const float Force = 3;
-    private const float ForceKf = 6.5f;
-    private const float MaxZBoard = 45;
-    private const float MaxYBoard = 8.7f;
-    private const float HoopYPosToMove = 12;
+    void OnTriggerEnter(Collider3D collider);
 
+    void OnTriggerExit(Collider3D collider);
+
+    void OnTriggerStay(Collider3D collider);
+}
+
+/// <summary>It draws low hoops towards its place, and blows high ones about.</summary>
+public sealed class VacuumObjectImpl(Transform transform) : VacuumObject
+{
+    private const float HoopYPosToMove = 12;
+    private const float ForceKf = 6.5f;
+    private const float MaxYBoard = 8.7f;
+    private const float MaxZBoard = 45;
+
+    private readonly float _force = 3;
+    private readonly (float Min, float Max) _randomPowerRange = (-1, 3);
+    private readonly Transform _transform = transform;
     private readonly List<Rigidbody3D> _triggerList = [];
 
-    private static float Gust => Rng.Range(-1f, 3f) * ForceKf;
+    private float Gust => Rng.Range(_randomPowerRange.Min, _randomPowerRange.Max) * ForceKf;
 
-    protected override void OnTriggerEnter(Collider3D other) => _triggerList.Add(other.Rigidbody!);
+    public void OnTriggerEnter(Collider3D collider)
+    {
+        if (ParentBody(collider) is { } parent && !_triggerList.Contains(parent))
+        {
+            _triggerList.Add(parent);
+        }
+        else if (collider.SceneObject.Get<Rigidbody3D>() is { } own)
+        {
+            _triggerList.Add(own);
+        }
+    }
 
-    protected override void OnTriggerExit(Collider3D other) => _triggerList.Remove(other.Rigidbody!);
+    public void OnTriggerExit(Collider3D collider)
+    {
+        if ((ParentBody(collider) ?? collider.SceneObject.Get<Rigidbody3D>()) is { } body)
+        {
+            _triggerList.Remove(body);
+        }
+    }
 
-    /// <summary>It comes once for each hoop inside, so a crowd is sucked in harder than a single hoop.</summary>
-    protected override void OnTriggerStay(Collider3D other) =>
+    /// <summary>It comes once for each collider inside, so a crowd is sucked in harder than a single hoop.</summary>
+    public void OnTriggerStay(Collider3D collider) =>
         _triggerList.ForEach(body => body.AddForce(ForceAt(body.Transform.Position)));
+
+    private static Rigidbody3D? ParentBody(Collider3D collider) =>
+        collider.Transform.Parent?.SceneObject.Get<Rigidbody3D>();
 
     private Vector3 ForceAt(Vector3 position) => position switch
     {
         { Z: < MaxZBoard } => Vector3.Zero,
-        { Y: < MaxYBoard } => (Transform.Position - position).Normalized() * Force * ForceKf,
-        { Y: < HoopYPosToMove } => Transform.Up * Gust,
-        _ => -Transform.Right * Gust,
+        { Y: < MaxYBoard } => (_transform.Position - position).Normalized() * _force * ForceKf,
+        { Y: < HoopYPosToMove } => _transform.Up * Gust,
+        _ => -_transform.Right * Gust,
     };
 }

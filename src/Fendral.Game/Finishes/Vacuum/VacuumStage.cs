@@ -52,12 +52,12 @@ public static class VacuumStage
             .X("", Motions.Swing(-SweepWidth, SweepWidth, period))
             .Y("", Motions.Swing(sideY, middleY, period / 2, times: 2));
         stage.AddSweep(gun, VacuumFinishImpl.ShotTrajectoryLength, Vector3.UnitZ * MouthZ, sweep);
-        stage.Add(new VacuumFinishView
+        stage.Add(new VacuumFinishBehaviour
         {
             Gun = gun,
             Hoop = Hoop,
             DiamondObject = Diamond,
-            VacuumFinishDestroyHoopCallback = burstArea.Add(new VacuumFinishDestroyHoopCallback()),
+            VacuumFinishDestroyHoopCallback = burstArea.Add(new VacuumFinishDestroyHoopCallbackMono()),
         });
     }
 
@@ -70,7 +70,7 @@ public static class VacuumStage
 
         var cleaner = stage.AddChild("Cleaner", mouth.X, mouth.Y, mouth.Z);
         cleaner.Add(Collider3D.Box(new Vector3(2 * radius + 1, 2 * radius + 1, 2)).AsTrigger());
-        cleaner.Add(new VacuumObject());
+        cleaner.Add(new VacuumObjectBehaviour());
         AddBody(cleaner, FloorY - mouth.Y, color);
         AddMouth(cleaner, radius, color);
         AddEye(cleaner, -0.62f);

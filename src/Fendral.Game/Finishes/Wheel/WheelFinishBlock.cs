@@ -1,44 +1,58 @@
+using Fendral.Game.Shell;
+
 namespace Fendral.Game.Finishes.Wheel;
 
-/// <summary>The parts of a panel of the wheel. Its object is the plate that stops hoops.</summary>
-public sealed class WheelFinishBlockView : TriggerRelay
-{
-    /// <summary>The loose pieces, one for each hit that the panel stands.</summary>
-    public required IReadOnlyList<Rigidbody3D> Ships { get; init; }
-
-    public required ParticleSystem HoopParticle { get; init; }
-
-    public required ParticleSystem ObjectDestroyParticle { get; init; }
-}
-
 /// <summary>A panel that swallows hoops, loses a piece to each and breaks with its last.</summary>
-public sealed class WheelFinishBlockImpl(WheelFinishBlockView view)
+public sealed class WheelFinishBlockImpl
 {
     public const int CountShootForDestroy = 3;
 
+    private readonly ParticleSystem _hoopParticle;
+    private readonly ParticleSystem _destroyParticle;
+    private readonly SceneObject[] _ships;
+    private readonly SceneObject _panelObject;
     private int _currentShootCount;
 
-    public void OnTriggerEnter(Collider3D collider)
+    public WheelFinishBlockImpl(
+        ParticleSystem hoopParticle,
+        ParticleSystem destroyParticle,
+        SceneObject[] ships,
+        SceneObject panelObject,
+        WheelFinishBlockView wheelFinishBlockView)
+    {
+        (_hoopParticle, _destroyParticle, _ships, _panelObject) = (hoopParticle, destroyParticle, ships, panelObject);
+        wheelFinishBlockView.OnTriggerEnterEvent += OnTriggerEnter;
+    }
+
+    /// <summary>Takes a hoop, whatever it is called.</summary>
+    public void SetHoopShoot(Transform hoop)
     {
         // A broken panel stays until the end of the frame, in which another hoop may arrive.
-        if (!collider.IsHoop() || _currentShootCount == CountShootForDestroy)
+        if (_currentShootCount == CountShootForDestroy)
         {
             return;
         }
 
-        var hoop = collider.Transform.Parent!;
         hoop.SceneObject.SetActive(false);
-        view.HoopParticle.Transform.Position = hoop.Position;
-        view.HoopParticle.Play();
+        (_hoopParticle.Transform.Position, _hoopParticle.Transform.Rotation) = (hoop.Position, hoop.Rotation);
+        _hoopParticle.Play();
 
-        var piece = view.Ships[_currentShootCount++];
+        var piece = _ships[_currentShootCount++];
         piece.Transform.SetParent(null);
-        piece.IsKinematic = false;
+        piece.RequireComponent<Rigidbody3D>().IsKinematic = false;
         if (_currentShootCount == CountShootForDestroy)
         {
-            view.ObjectDestroyParticle.Transform.SetParent(null);
-            view.SceneObject.Destroy();
-            view.ObjectDestroyParticle.Play();
+            _destroyParticle.Transform.SetParent(null);
+            _panelObject.Destroy();
+            _destroyParticle.Play();
+        }
+    }
+
+    private void OnTriggerEnter(Collider3D collider)
+    {
+        if (collider.IsHoop())
+        {
+            SetHoopShoot(collider.Transform.Parent!);
         }
     }
 }

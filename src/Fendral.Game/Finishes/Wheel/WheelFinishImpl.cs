@@ -1,14 +1,23 @@
 using Fendral.Game.Finishes.Guns;
+using Fendral.Game.Shell;
 
 namespace Fendral.Game.Finishes.Wheel;
 
+/// <summary>The wheel mini-game, told of what enters the hole.</summary>
+public interface WheelFinish
+{
+    void OnTriggerEnter(Collider3D collider);
+}
+
 /// <summary>Twenty hoops, one a tap, at a hole behind a turning wheel of breakable panels.</summary>
-public sealed class WheelFinishImpl
+public sealed class WheelFinishImpl : WheelFinish
 {
     public const float ShotTrajectoryLength = 4;
     public const float ShotPower = 14;
     public const int Reward = 100;
     public const string HoleTouchedTrigger = "Trigged";
+    public const string BrokenPanelName = "BrokenPanel";
+    public const string ShipsName = "Ships";
 
     private const int HoopsCount = 20;
     private const float TimeToGetResult = 0.5f;
@@ -17,20 +26,60 @@ public sealed class WheelFinishImpl
     private readonly FinishServices _services;
     private readonly FinishBuilder _finishBuilder;
     private readonly HoopGun _gun;
+    private readonly int _maxHoopsCount;
     private bool _finished;
-    private int _result = Reward;
 
-    public WheelFinishImpl(WheelFinishView view, FinishServices services, FinishBuilder finishBuilder)
+    /// <summary>The hits so far, and one.</summary>
+    private int _result = 1;
+
+    public WheelFinishImpl(
+        WheelFinishView wheelFinishView,
+        FinishServices services,
+        FinishGunView finishGunView,
+        IReadOnlyList<SceneObject> brokenPanels,
+        FinishBuilder finishBuilder)
     {
-        (_view, _services, _finishBuilder) = (view, services, finishBuilder);
-        _gun = new HoopGun(view, services.Haptic, HoopsCount);
-        view.OnTriggerEnterEvent += Swallow;
+        (_view, _services, _finishBuilder) = (wheelFinishView, services, finishBuilder);
+        wheelFinishView.SetWheelFinish(this);
         services.Input.OnBeginDragEvent += _ => Shoot();
-        new ShotTrajectoryImpl(ShotTrajectoryLength, view.Gun.ShotTrajectory, services.Timers).LineProcessing();
-        foreach (var panel in view.BrokenPanels)
+        ShotTrajectoryImpl.Of(wheelFinishView, ShotTrajectoryLength, services.Timers).LineProcessing();
+        _maxHoopsCount = HoopsCount;
+        _gun = new HoopGun(wheelFinishView, finishGunView, services.Haptic, _maxHoopsCount);
+        foreach (var panel in brokenPanels)
         {
-            panel.OnTriggerEnterEvent += new WheelFinishBlockImpl(panel).OnTriggerEnter;
+            AddPanel(panel.Transform);
         }
+    }
+
+    public void OnTriggerEnter(Collider3D collider)
+    {
+        if (_finished || !collider.IsHoop())
+        {
+            return;
+        }
+
+        _services.Sounds.WheelFinishHit();
+        _result++;
+        collider.Transform.Parent!.SceneObject.SetActive(false);
+        _view.HoleAnimator.SetTrigger(HoleTouchedTrigger);
+        foreach (var counter in _view.ResultCounter)
+        {
+            counter.Text = $"{_result * Reward}";
+        }
+    }
+
+    private static void AddPanel(Transform panel)
+    {
+        var plate = panel.RequireChildAndComponent<WheelFinishBlockView>(BrokenPanelName);
+        var ships = new SceneObject[WheelFinishBlockImpl.CountShootForDestroy];
+        var pieces = panel.RequireChild(ShipsName).Children;
+        for (var i = 0; i < ships.Length; i++)
+        {
+            ships[i] = pieces[i].SceneObject;
+        }
+
+        _ = new WheelFinishBlockImpl(
+            plate.HoopParticle, plate.ObjectDestroyParticle, ships, plate.ThisSceneObject, plate);
     }
 
     private void Shoot()
@@ -52,20 +101,6 @@ public sealed class WheelFinishImpl
         yield return Wait.Seconds(TimeToGetResult);
         _finished = true;
         yield return Wait.Seconds(TimeToGetResult);
-        _finishBuilder.FinishMiniGame(_result);
-    }
-
-    private void Swallow(Collider3D collider)
-    {
-        if (_finished || !collider.IsHoop())
-        {
-            return;
-        }
-
-        _services.Sounds.WheelFinishHit();
-        _result += Reward;
-        collider.Transform.Parent!.SceneObject.SetActive(false);
-        _view.HoleAnimator.SetTrigger(HoleTouchedTrigger);
-        _view.ResultCounter.Text = $"{_result}";
+        _finishBuilder.FinishMiniGame(_result * Reward);
     }
 }

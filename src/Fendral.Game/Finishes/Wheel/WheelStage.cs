@@ -48,13 +48,13 @@ public static class WheelStage
         stage.Add(Collider3D.Disc(HoleRadius - HoopTemplate.Radius * HoopScale, 0.6f, Hole).AsTrigger());
         stage.AddSolid(Solids.Cylinder(0.78f, 0.3f, bevel: 0.12f).AlongZ(), Toy.Cream, Hub.X, Hub.Y, Hub.Z - 0.1f);
         stage.AddSolid(Solids.Cylinder(0.68f, 0.3f, bevel: 0.1f).AlongZ(), Toy.Navy, Hub.X, Hub.Y, Hub.Z - 0.16f);
-        stage.Add(new WheelFinishView
+        stage.Add(new WheelFinishBehaviour
         {
             Gun = gun,
             Hoop = Hoop,
             BrokenPanels = [.. panels],
             HoleAnimator = AddHole(stage),
-            ResultCounter = stage.AddCaption($"{WheelFinishImpl.Reward}", size: 0.48f, Hub.X, Hub.Y, Hub.Z - 0.3f),
+            ResultCounter = [stage.AddCaption($"{WheelFinishImpl.Reward}", size: 0.48f, Hub.X, Hub.Y, Hub.Z - 0.3f)],
         });
     }
 
@@ -91,31 +91,36 @@ public static class WheelStage
         return hole.Add(new Animator(Motions.SwellOn(WheelFinishImpl.HoleTouchedTrigger, 1.35f)));
     }
 
-    private static WheelFinishBlockView AddSail(SceneObject wheel, float angle, Color color)
+    /// <summary>A sail is a plate that stops hoops, with a slat on it for each hit that it stands.</summary>
+    private static SceneObject AddSail(SceneObject wheel, float angle, Color color)
     {
         var arm = wheel.AddChild("Arm").Turned(0, 0, angle);
         arm.AddSolid(Solids.Box(0.18f, WheelRadius - PanelSize / 2, 0.16f, bevel: 0.05f), Toy.Wood, 0, 0.8f, 0.1f);
         var panel = arm.AddChild("Panel", 0, WheelRadius, 0);
-        var plate = panel.AddChild("BrokenPanel")
+        var plate = panel.AddChild(WheelFinishImpl.BrokenPanelName)
             .Showing(Solids.Box(PanelSize, PanelSize, 0.12f, bevel: 0.06f), Toy.Wood);
         plate.Add(Collider3D.Box(new Vector3(PanelSize - 0.2f, PanelSize - 0.2f, 0.5f)).AsTrigger());
-        var ships = panel.AddChild("Ships");
-        var slats = Enumerable.Range(0, WheelFinishBlockImpl.CountShootForDestroy);
-        var splinters = StageEffects.Sparks with { Colors = [color, Toy.Wood] };
-        return plate.Add(new WheelFinishBlockView
+        var ships = panel.AddChild(WheelFinishImpl.ShipsName);
+        for (var i = 0; i < WheelFinishBlockImpl.CountShootForDestroy; i++)
         {
-            Ships = [.. slats.Select(i => AddSlat(ships, i, color))],
+            AddSlat(ships, i, color);
+        }
+
+        var splinters = StageEffects.Sparks with { Colors = [color, Toy.Wood] };
+        plate.Add(new WheelFinishBlockBehaviour
+        {
             HoopParticle = panel.AddChild("HoopParticle").AddBurst(StageEffects.Puff),
             ObjectDestroyParticle = plate.AddChild("DestroyParticle").AddBurst(splinters),
         });
+        return panel;
     }
 
-    private static Rigidbody3D AddSlat(SceneObject ships, int index, Color color)
+    private static void AddSlat(SceneObject ships, int index, Color color)
     {
         var size = new Vector3(PanelSize - 0.12f, 0.38f, 0.14f);
         var mesh = Solids.Box(size.X, size.Y, size.Z, bevel: 0.06f);
         var slat = ships.AddSolid(mesh, color, 0, (1 - index) * 0.42f, -0.12f);
         slat.Add(Collider3D.Box(size).Bouncing(0.3f));
-        return slat.Add(new Rigidbody3D { IsKinematic = true, Mass = 0.1f, Inertia = 0.01f, GravityScale = 2 });
+        slat.Add(new Rigidbody3D { IsKinematic = true, Mass = 0.1f, Inertia = 0.01f, GravityScale = 2 });
     }
 }

@@ -1,3 +1,5 @@
+using Fendral.Engine;
+using Fendral.Engine.Physics;
 using Fendral.Game.Finishes.Catapult;
 using Fendral.Game.Finishes.Hooks;
 using Fendral.Game.Finishes.Portal;
@@ -22,7 +24,22 @@ public sealed class FinishLevelTests
 
         Assert.Equal(Verdict.Won, game.Solve());
 
-        Assert.IsType(stage, FinishPlayer.Stage);
-        game.Expect($"{reward + 300}");
+        Assert.IsAssignableFrom(stage, FinishPlayer.Stage);
+        game.Expect($"+{reward + 300}");
+    }
+
+    [Fact]
+    public void Leaving_for_the_map_during_the_catapult_leaves_its_gravity_behind()
+    {
+        using var game = new GameDriver(new GameSetup().AtLevel(47));
+        new RopePlayer(game, game.AwaitBoard()).TraceHints();
+        game.WaitUntil(() => FinishPlayer.Stage is CatapultFinishView);
+        var finishGravity = Physics3D.Gravity;
+
+        game.Tap("LevelMapButton");
+        game.WaitUntil(() => FinishPlayer.Stage is null);
+
+        Assert.NotEqual(Physics3D.DefaultGravity, finishGravity);
+        Assert.Equal(Physics3D.DefaultGravity, Physics3D.Gravity);
     }
 }

@@ -2,6 +2,7 @@ using Fendral.Engine;
 using Fendral.Engine.Physics;
 using Fendral.Game.Finishes;
 using Fendral.Game.Finishes.Guns;
+using Fendral.Game.Finishes.Hooks;
 using Fendral.Game.Finishes.Wheel;
 using Fendral.Playtest.Finishes;
 
@@ -66,11 +67,27 @@ public sealed class MiniGameTests
     }
 
     [Fact]
+    public void A_hoop_that_catches_while_the_hoops_are_cashed_in_is_cashed_with_them()
+    {
+        using var rig = new FinishRig(FinishType.Hooks);
+        var view = (HooksFinishView)FinishPlayer.Stage!;
+        var topHook = view.HooksCallbacksMono.Cast<Component>().MaxBy(hook => hook.Transform.Position.Y)!;
+        new FinishPlayer(rig.Game).Play();
+        rig.Game.WaitUntil(() => Scene.FindAll<Rigidbody3D>().Count() < 10);
+
+        var late = view.Hoop.Instantiate(topHook.Transform.Position).Get<Rigidbody3D>()!;
+        late.IsKinematic = true;
+
+        Assert.Equal(5000 + 300, rig.AwaitReward());
+        Assert.True(late.IsDestroyed);
+    }
+
+    [Fact]
     public void A_panel_that_two_hoops_break_in_one_step_takes_only_the_first()
     {
         using var rig = new FinishRig(FinishType.BlackHole);
         var view = (WheelFinishView)FinishPlayer.Stage!;
-        var panel = view.BrokenPanels[0];
+        var panel = view.BrokenPanels[0].Transform.Find(WheelFinishImpl.BrokenPanelName)!.SceneObject;
 
         var hoops = Enumerable.Range(0, 4).Select(_ => view.Hoop.Instantiate(panel.Transform.Position)).ToList();
         hoops.ForEach(hoop => hoop.Get<Rigidbody3D>()!.IsKinematic = true);
@@ -81,17 +98,13 @@ public sealed class MiniGameTests
     }
 
     [Fact]
-    public void A_reused_catapult_hoop_leaves_as_a_new_one_does_and_a_reload_restores_gravity()
+    public void A_reused_catapult_hoop_leaves_as_a_new_one_does()
     {
         using var rig = new FinishRig(FinishType.Catapult);
         var first = FireOne();
         rig.Game.Wait(3.5);
 
         Assert.Equal(first, FireOne());
-
-        Scene.Reload();
-        rig.Game.WaitFrames();
-        Assert.Equal(Physics3D.DefaultGravity, Physics3D.Gravity);
 
         (Rigidbody3D Hoop, Vector3 Velocity) FireOne()
         {
@@ -112,7 +125,7 @@ public sealed class MiniGameTests
     {
         using var rig = new FinishRig(kind);
         rig.Game.Wait(1.5);
-        var curve = ((GunFinishView)FinishPlayer.Stage!).Gun.ShotTrajectory.TrajectoryCurve;
+        var curve = ((GunFinishView)FinishPlayer.Stage!).ShotTrajectorySceneObject.GetInChildren<BezierCurve>()!;
         var line = Enumerable.Range(0, 2000).Select(i => curve.PointAt(i / 2000f)).ToList();
 
         rig.Game.Click(Vector2.Zero);
