@@ -10,6 +10,10 @@ public sealed class GuideStage
 
     private const float WindowScale = 0.8f;
 
+    /// <summary>The window's middle stays between these heights, clear of the top bar and of the tool buttons.</summary>
+    private const float WindowLowest = -3.3f;
+    private const float WindowHighest = 3.5f;
+
     private readonly SceneObject _cursor;
     private readonly Animator _animator;
     private readonly SceneObject _window;
@@ -59,6 +63,24 @@ public sealed class GuideStage
         _text.Text = text;
         _window.Transform.Position = new Vector3(0, height, 0);
         _overlay.SceneObject.SetActive(true);
+    }
+
+    /// <summary>The height nearest to the wanted one at which the window covers none of these areas of the world.</summary>
+    /// <remarks>Where there is none, the window stays where it is wanted.</remarks>
+    public float WindowHeightClearOf(float wanted, IEnumerable<Rect> kept)
+    {
+        var half = ((RectTransform)_window.Transform).ScreenBounds.Size / Screen.PixelsPerUnit / 2;
+        var barred = kept
+            .Where(area => area.Min.X < half.X && area.Max.X > -half.X)
+            .Select(area => (Low: area.Min.Y - half.Y, High: area.Max.Y + half.Y))
+            .ToList();
+        return barred
+            .SelectMany(span => (float[])[span.Low, span.High])
+            .Prepend(wanted)
+            .Where(height => height is >= WindowLowest and <= WindowHighest
+                && !barred.Any(span => height > span.Low && height < span.High))
+            .DefaultIfEmpty(wanted)
+            .MinBy(height => MathF.Abs(height - wanted));
     }
 
     public void HideWindowGuideOnTap()

@@ -25,8 +25,10 @@ public class LevelGuideTests
     {
         using var game = Start(level);
         Assert.True(game.Sees(text));
+        Assert.Empty(HiddenByWindow);
         game.Tap("ButtonRestart");
         Assert.True(game.Sees(text));
+        Assert.Empty(HiddenByWindow);
         Assert.InRange(Lines.Count, 0, 1);
 
         Assert.Equal(Verdict.Won, game.Solve());
