@@ -59,7 +59,7 @@ public abstract class GameGuideBaseImpl(GuideContext context) : GameGuideBase
         var objects = Map.PointImplViews.Select(node => node.Transform)
             .Concat(Map.BallViews.Where(ball => ball.IsInPlay).Select(ball => ball.SceneObject.Transform))
             .Select(transform => Rect.Around(transform.Position.XY(), new Vector2(2 * ObjectRoom)));
-        return Stage.WindowHeightClearOf(wanted, objects.Append(GuideCursor.Covers(hand, isHandTurned)));
+        return Stage.WindowHeightClearOf(wanted, GuideCursor.Covers(hand, isHandTurned), objects);
     }
 
     protected void OnEveryStroke(Action action) => Map.PointImplViews.ForEach(node => node.DragDraw += action);

@@ -65,22 +65,31 @@ public sealed class GuideStage
         _overlay.SceneObject.SetActive(true);
     }
 
-    /// <summary>The height nearest to the wanted one at which the window covers none of these areas of the world.</summary>
-    /// <remarks>Where there is none, the window stays where it is wanted.</remarks>
-    public float WindowHeightClearOf(float wanted, IEnumerable<Rect> kept)
+    /// <summary>
+    /// The height at which the window leaves the hand clear and hides the fewest of the objects, and of those heights
+    /// the nearest to the wanted one.
+    /// </summary>
+    /// <param name="hand">The world area of the hand, which the window never hides where it can help it.</param>
+    /// <param name="objects">The world areas of what else the window had better not hide.</param>
+    public float WindowHeightClearOf(float wanted, Rect hand, IEnumerable<Rect> objects)
     {
         var half = ((RectTransform)_window.Transform).ScreenBounds.Size / Screen.PixelsPerUnit / 2;
-        var barred = kept
-            .Where(area => area.Min.X < half.X && area.Max.X > -half.X)
-            .Select(area => (Low: area.Min.Y - half.Y, High: area.Max.Y + half.Y))
+        // The heights at which the window would hide each area; none for an area beside it.
+        var barred = objects.Prepend(hand)
+            .Select(area => area.Min.X < half.X && area.Max.X > -half.X
+                ? (Low: area.Min.Y - half.Y, High: area.Max.Y + half.Y)
+                : (Low: 0f, High: 0f))
             .ToList();
         return barred
             .SelectMany(span => (float[])[span.Low, span.High])
             .Prepend(wanted)
-            .Where(height => height is >= WindowLowest and <= WindowHighest
-                && !barred.Any(span => height > span.Low && height < span.High))
+            .Where(height => height is >= WindowLowest and <= WindowHighest)
             .DefaultIfEmpty(wanted)
-            .MinBy(height => MathF.Abs(height - wanted));
+            .MinBy(height =>
+            {
+                var hides = barred.ConvertAll(span => height > span.Low && height < span.High);
+                return (hides[0], hides.Count(hidden => hidden), MathF.Abs(height - wanted));
+            });
     }
 
     public void HideWindowGuideOnTap()

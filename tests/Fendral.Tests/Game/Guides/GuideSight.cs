@@ -27,18 +27,21 @@ internal static class GuideSight
             line is { IsSmooth: false, SceneObject: { Name: HintImpl.HintName, IsActiveInHierarchy: true } }),
     ];
 
+    /// <summary>The world area of the window.</summary>
+    public static Rect? Window => Shown(GuideWindow.Name + "(Clone)")?.Transform is RectTransform window
+        ? new Rect(Screen.ToWorld(window.ScreenBounds.Min), Screen.ToWorld(window.ScreenBounds.Max))
+        : null;
+
     /// <summary>The nodes and the balls that the window hides, wholly or in part.</summary>
     public static List<Vector2> HiddenByWindow
     {
         get
         {
-            if (Shown(GuideWindow.Name + "(Clone)")?.Transform is not RectTransform window)
+            if (Window is not { } area)
             {
                 return [];
             }
 
-            var bounds = window.ScreenBounds;
-            var area = new Rect(Screen.ToWorld(bounds.Min), Screen.ToWorld(bounds.Max));
             var nodes = Scene.FindAll<PointBehaviour>().Select(node => node.Transform);
             var balls = Scene.FindAll<BallBehaviour>().Where(ball => ball.IsInPlay).Select(ball => ball.Transform);
             return

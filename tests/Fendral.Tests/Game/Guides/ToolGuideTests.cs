@@ -49,13 +49,13 @@ public class ToolGuideTests
     public void A_tool_tutorial_keeps_its_window_off_the_nodes_and_the_balls(string unlearnt, string file, string tool)
     {
         using var game = Restarted(unlearnt, AssetFolder.Shipped.ReadText($"levels/{file}.json"));
-        Assert.True(HasWindow);
         Assert.Empty(HiddenByWindow);
+        Assert.False(Window!.Value.Contains(Hand!.Value));
 
         game.Tap(tool);
 
-        Assert.True(HasWindow);
         Assert.Empty(HiddenByWindow);
+        Assert.False(Window!.Value.Contains(Hand!.Value));
     }
 
     [Fact]
