@@ -29,8 +29,8 @@ public abstract class GameGuideBaseImpl(GuideContext context) : GameGuideBase
     /// <summary>How far above a button or an obstacle the hand taps.</summary>
     protected static readonly Vector2 HeightCursor = new(0, 0.25f);
 
-    private const float RoomAboveHand = 1;
-    private const float RoomBelowHand = 1.9f;
+    /// <summary>How far a window keeps from the middle of a node or a ball.</summary>
+    private const float ObjectRoom = 0.35f;
 
     protected GuideStage Stage => context.Stage;
 
@@ -51,12 +51,24 @@ public abstract class GameGuideBaseImpl(GuideContext context) : GameGuideBase
 
     public virtual void EndGuide() => HideGuide();
 
-    /// <summary>A window's height, shifted if need be to keep clear of the hand and the spot it points at.</summary>
-    protected static float ClearOf(Vector2 spot, float height) =>
-        spot.Y < height ? MathF.Max(height, spot.Y + RoomAboveHand) : MathF.Min(height, spot.Y - RoomBelowHand);
+    /// <summary>A window's height, shifted if need be so that it hides neither the hand nor a node or ball.</summary>
+    /// <param name="hand">The spot that the hand points at.</param>
+    /// <param name="isHandTurned">The hand points down, as at a button.</param>
+    protected float WindowClearOf(float wanted, Vector2 hand, bool isHandTurned = false)
+    {
+        var objects = Map.PointImplViews.Select(node => node.Transform)
+            .Concat(Map.BallViews.Where(ball => ball.IsInPlay).Select(ball => ball.SceneObject.Transform))
+            .Select(transform => Rect.Around(transform.Position.XY(), new Vector2(2 * ObjectRoom)));
+        return Stage.WindowHeightClearOf(wanted, GuideCursor.Covers(hand, isHandTurned), objects);
+    }
 
     protected void OnEveryStroke(Action action) => Map.PointImplViews.ForEach(node => node.DragDraw += action);
 
-    protected void PointAt(Button button) =>
-        Stage.ShowCursor(button.Transform.Position.XY() + HeightCursor, GuideCursor.IsTouch, CursorRotateAngleZ);
+    /// <returns>The spot that the hand points at.</returns>
+    protected Vector2 PointAt(Button button)
+    {
+        var spot = button.Transform.Position.XY() + HeightCursor;
+        Stage.ShowCursor(spot, GuideCursor.IsTouch, CursorRotateAngleZ);
+        return spot;
+    }
 }

@@ -16,6 +16,11 @@ public static class GuideCursor
     private const float WristAngle = 28;
     private const float SwipeReach = 260;
 
+    /// <summary>In world units: the hand's length from the fingertip, its breadth and its ripple's radius.</summary>
+    private const float HandLength = 1.45f;
+    private const float HandBreadth = 1;
+    private const float RippleRadius = 0.6f;
+
     private static readonly Vector2 Fingertip = new(0.375f, 0.95f);
 
     private static readonly AnimationClip Point = new AnimationClip(1, loops: true)
@@ -46,6 +51,14 @@ public static class GuideCursor
         wrist.AddImage("Hand", new Sprite("guides/hand")).RectTransform.Sized(160, 220).Pivoted(Fingertip);
         root.Add(new Animator(Gestures));
     });
+
+    /// <summary>The world area that the hand and its ripple take up round the spot that it points at.</summary>
+    /// <param name="isTurned">The hand is turned to point down, as at a button, and so stands above its spot.</param>
+    public static Rect Covers(Vector2 spot, bool isTurned)
+    {
+        var (below, above) = isTurned ? (RippleRadius, HandLength) : (HandLength, RippleRadius);
+        return new Rect(spot - new Vector2(HandBreadth, below), spot + new Vector2(HandBreadth, above));
+    }
 
     /// <summary>The finger stays down, and rings spread from it.</summary>
     private static AnimationClip Holding(float seconds) => new AnimationClip(seconds, loops: true)

@@ -10,6 +10,10 @@ public sealed class GuideStage
 
     private const float WindowScale = 0.8f;
 
+    /// <summary>The window's middle stays between these heights, clear of the top bar and of the tool buttons.</summary>
+    private const float WindowLowest = -3.3f;
+    private const float WindowHighest = 3.5f;
+
     private readonly SceneObject _cursor;
     private readonly Animator _animator;
     private readonly SceneObject _window;
@@ -59,6 +63,33 @@ public sealed class GuideStage
         _text.Text = text;
         _window.Transform.Position = new Vector3(0, height, 0);
         _overlay.SceneObject.SetActive(true);
+    }
+
+    /// <summary>
+    /// The height at which the window leaves the hand clear and hides the fewest of the objects, and of those heights
+    /// the nearest to the wanted one.
+    /// </summary>
+    /// <param name="hand">The world area of the hand, which the window never hides where it can help it.</param>
+    /// <param name="objects">The world areas of what else the window had better not hide.</param>
+    public float WindowHeightClearOf(float wanted, Rect hand, IEnumerable<Rect> objects)
+    {
+        var half = ((RectTransform)_window.Transform).ScreenBounds.Size / Screen.PixelsPerUnit / 2;
+        // The heights at which the window would hide each area; none for an area beside it.
+        var barred = objects.Prepend(hand)
+            .Select(area => area.Min.X < half.X && area.Max.X > -half.X
+                ? (Low: area.Min.Y - half.Y, High: area.Max.Y + half.Y)
+                : (Low: 0f, High: 0f))
+            .ToList();
+        return barred
+            .SelectMany(span => (float[])[span.Low, span.High])
+            .Prepend(wanted)
+            .Where(height => height is >= WindowLowest and <= WindowHighest)
+            .DefaultIfEmpty(wanted)
+            .MinBy(height =>
+            {
+                var hides = barred.ConvertAll(span => height > span.Low && height < span.High);
+                return (hides[0], hides.Count(hidden => hidden), MathF.Abs(height - wanted));
+            });
     }
 
     public void HideWindowGuideOnTap()

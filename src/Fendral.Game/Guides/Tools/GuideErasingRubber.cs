@@ -56,15 +56,15 @@ public sealed class GuideErasingRubber(GuideContext context, Button button, Eras
     private void AskForButton()
     {
         Stage.ShowBlackout(SortingOrder);
-        PointAt(button);
-        Stage.ShowWindow(GuideWindowPositionY, Texts.ChooseErasingRubber);
+        var hand = PointAt(button);
+        Stage.ShowWindow(WindowClearOf(GuideWindowPositionY, hand, isHandTurned: true), Texts.ChooseErasingRubber);
     }
 
     private void AskForObstacle()
     {
-        var obstacle = Map.Eraserables.First(eraserable => !eraserable.IsErasing).Position.XY();
-        Stage.ShowWindow(ClearOf(obstacle, GuideWindowPositionY), Texts.ChooseObstacle);
-        Stage.ShowCursor(obstacle + HeightCursor, GuideCursor.IsTouch);
+        var hand = Map.Eraserables.First(eraserable => !eraserable.IsErasing).Position.XY() + HeightCursor;
+        Stage.ShowWindow(WindowClearOf(GuideWindowPositionY, hand), Texts.ChooseObstacle);
+        Stage.ShowCursor(hand, GuideCursor.IsTouch);
     }
 
     private void Refund()

@@ -11,10 +11,8 @@ public sealed class GuideHint(GuideContext context, Button button, HintControlle
 
     public override void ShowGuide()
     {
-        Stage.ShowBlackout(SortingOrder);
-        PointAt(button);
-        Stage.ShowWindow(GuideWindowPositionYStep1, Texts.ChooseButtonHint);
-        button.Clicked += ExplainLine;
+        AskForButton();
+        button.Clicked += FollowButton;
         button.IsInteractable = true;
         OnEveryStroke(GiveWay);
     }
@@ -22,14 +20,37 @@ public sealed class GuideHint(GuideContext context, Button button, HintControlle
     public override void EndGuide()
     {
         base.EndGuide();
-        button.Clicked -= ExplainLine;
+        button.Clicked -= FollowButton;
     }
 
-    private void ExplainLine()
+    private void AskForButton()
     {
+        Stage.ShowBlackout(SortingOrder);
+        var hand = PointAt(button);
+        Stage.ShowWindow(WindowClearOf(GuideWindowPositionYStep1, hand, isHandTurned: true), Texts.ChooseButtonHint);
+    }
+
+    /// <summary>
+    /// The hint button has already shown the lines and spent a hint, and then it is no longer interactable, or it
+    /// has done nothing for want of hints. Then the player is given one to press it with, lest the next words speak of
+    /// lines that are not there.
+    /// </summary>
+    private void FollowButton()
+    {
+        if (button.IsInteractable)
+        {
+            if (Services.Properties.AmountHints <= 0)
+            {
+                hints.RestoreAmountHints();
+            }
+
+            AskForButton();
+            return;
+        }
+
         HideGuide();
         var node = Map.PointImplViews[0].Transform.Position.XY();
-        Stage.ShowWindow(ClearOf(node, GuideWindowPositionYStep1), Texts.HintLine);
+        Stage.ShowWindow(WindowClearOf(GuideWindowPositionYStep1, node), Texts.HintLine);
         Stage.ShowCursor(node, GuideCursor.IsDraw);
         hints.RestoreAmountHints();
         _isHintUsed = true;

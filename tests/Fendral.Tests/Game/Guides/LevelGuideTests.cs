@@ -2,6 +2,8 @@ using Fendral.Desktop.Files;
 using Fendral.Engine;
 using Fendral.Engine.Rendering;
 using Fendral.Game.Level.Building;
+using Fendral.Game.Level.Rope;
+using Fendral.Game.Objects.Balls;
 using Fendral.Playtest;
 using Fendral.Playtest.Solving;
 using static Fendral.Tests.Game.Guides.GuideSight;
@@ -25,8 +27,10 @@ public class LevelGuideTests
     {
         using var game = Start(level);
         Assert.True(game.Sees(text));
+        Assert.Empty(HiddenByWindow);
         game.Tap("ButtonRestart");
         Assert.True(game.Sees(text));
+        Assert.Empty(HiddenByWindow);
         Assert.InRange(Lines.Count, 0, 1);
 
         Assert.Equal(Verdict.Won, game.Solve());
@@ -50,7 +54,11 @@ public class LevelGuideTests
 
         Assert.False(HasWindow);
         Assert.False(game.CanTap("ButtonStartGame"));
-        Assert.True(Lines.Single().SortingOrder > Dimming!.SortingOrder);
+        var lit = Scene.FindAll<SpriteRenderer>().Where(sprite =>
+            sprite.SceneObject.GetInParent<PointBehaviour>() is not null
+            || sprite.SceneObject.GetInParent<BallBehaviour>() is not null).Append<Renderer>(Lines.Single()).ToList();
+        Assert.True(lit.Count > 8);
+        Assert.All(lit, renderer => Assert.True(renderer.SortingOrder > Dimming!.SortingOrder));
         game.WaitUntil(() => Hand!.Value.Y > 3);
         game.WaitUntil(() => Hand!.Value.Y < 0);
         game.WaitUntil(() => Hand!.Value.Y > 3);
@@ -71,6 +79,7 @@ public class LevelGuideTests
     [Theory]
     [InlineData(41)]
     [InlineData(52)]
+    [InlineData(113)]
     [InlineData(135)]
     public void The_hand_points_at_the_new_object_which_stands_above_the_dimming_like_the_closing_line(int level)
     {

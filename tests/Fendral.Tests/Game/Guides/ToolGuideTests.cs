@@ -1,3 +1,4 @@
+using Fendral.Desktop.Files;
 using Fendral.Playtest;
 using Fendral.Playtest.Solving;
 using Fendral.Tests.Game.Level;
@@ -15,12 +16,22 @@ public class ToolGuideTests
     private static readonly string Board =
         Boards.Json(more: """ "obstacles": [{ "at": [[2, 3], [-2, 3]], "scale": 0.4, "uuid": "post" }] """);
 
-    [Fact]
-    public void The_taught_hint_is_free_however_often_the_level_is_restarted()
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(0, 1)]
+    public void The_taught_hint_is_free_however_often_the_level_is_restarted(int owned, int left)
     {
-        using var game = Restarted("HintGuide");
+        using var game = Restarted("HintGuide", more: ("AmountHints", owned));
         game.Tap("ButtonRestart");
         Assert.True(game.Sees(AskForHint));
+        if (owned == 0)
+        {
+            // A press without hints shows nothing, so the tutorial gives one and asks again.
+            game.Tap("ButtonHint");
+            Assert.True(game.Sees(AskForHint));
+            Assert.Empty(Lines);
+            Assert.Equal(1, game.StoredInt("AmountHints"));
+        }
 
         game.Tap("ButtonHint");
 
@@ -28,7 +39,23 @@ public class ToolGuideTests
         Assert.Single(Lines);
         Assert.Null(Dimming);
         Assert.Equal(-2.5f, Hand!.Value.Y, 0.01f);
-        Assert.Equal(2, game.StoredInt("AmountHints"));
+        Assert.Equal(left, game.StoredInt("AmountHints"));
+    }
+
+    [Theory]
+    [InlineData("HintGuide", "001-first-loop", "ButtonHint")]
+    [InlineData("HintGuide", "135-the-box", "ButtonHint")]
+    [InlineData("EraserRubberGuide", "011-pop-the-cork", "ButtonEraser")]
+    public void A_tool_tutorial_keeps_its_window_off_the_nodes_and_the_balls(string unlearnt, string file, string tool)
+    {
+        using var game = Restarted(unlearnt, AssetFolder.Shipped.ReadText($"levels/{file}.json"));
+        Assert.Empty(HiddenByWindow);
+        Assert.False(Window!.Value.Contains(Hand!.Value));
+
+        game.Tap(tool);
+
+        Assert.Empty(HiddenByWindow);
+        Assert.False(Window!.Value.Contains(Hand!.Value));
     }
 
     [Fact]
