@@ -86,8 +86,11 @@ public sealed class FrameRateTests
 
     private static void BuildStatistics() =>
         new SceneObject("Statistics") { Tag = FpsDataSourceBehaviour.Tag }.Add(
-            new FpsDataSourceBehaviour(frameRange: 10, thresholdFpsValue: 30, lowestFpsCountValue: 2)
+            new FpsDataSourceBehaviour
             {
+                FrameRange = 10,
+                ThresholdFpsValue = 30,
+                LowestFpsCountValue = 2,
                 FrameCountDelayValueOnResume = 3,
             });
 
