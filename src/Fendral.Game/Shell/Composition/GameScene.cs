@@ -112,7 +112,7 @@ public static class GameScene
 
         // The level map and the shop.
         var map = LevelMapScreenLayout.Build(screens, texts);
-        GetLivesLayout.Build(screens, texts);
+        GetLivesLayout.Build(screens);
         ShopSceneLayout.AddTo(screens);
 
         // The reward popups.

@@ -8,8 +8,7 @@ namespace Fendral.Game.Shell.Composition;
 /// <summary>The start, fail, level-complete and game screens.</summary>
 public sealed class ScreensGroup
 {
-    public ScreensGroup(
-        CoreGroup core, ServicesGroup services, LevelDataGroup levelData, SeamsGroup seams, TopBarGroup topBar)
+    public ScreensGroup(CoreGroup core, LevelDataGroup levelData, SeamsGroup seams, TopBarGroup topBar)
     {
         Start = new CustomStartScreenImpl(
             core.Screens.RequireChildAndComponent<CustomStartScreenReferenceHolderMono>("StartScreen"),
