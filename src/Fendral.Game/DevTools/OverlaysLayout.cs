@@ -4,7 +4,10 @@ using Fendral.Game.Shell.Screens.Kit;
 
 namespace Fendral.Game.DevTools;
 
-/// <summary>The frame rate and the build's hash: two strips in the bottom margin.</summary>
+/// <summary>
+/// The frame rate and the build's hash: two strips in the bottom margin. The frame rate sits in the middle, where the
+/// screens keep their corner buttons clear of it.
+/// </summary>
 public static class OverlaysLayout
 {
     public const string FpsPanelName = "FPS Panel";
@@ -19,7 +22,7 @@ public static class OverlaysLayout
 
     private static readonly Template FpsPanel = Template.ForInterface(FpsPanelName, root =>
     {
-        DressAsStrip(root, Anchor.BottomLeft, width: 3 * ReadingWidth + 24).Blocking();
+        DressAsStrip(root, Anchor.Bottom, width: 3 * ReadingWidth + 24).Blocking();
         var display = root.Add(new FPSDisplayBehaviour
         {
             FrameRange = 60,
