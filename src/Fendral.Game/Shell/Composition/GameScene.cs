@@ -77,11 +77,13 @@ public static class GameScene
     private static RectTransform BuildCanvas()
     {
         var canvas = Canvas.CreateScreen(CanvasName);
-        canvas.Add(new SimpleLocalization());
+        var localization = canvas.Add(new SimpleLocalization());
+        canvas.Add(new SimpleLocalizationUiComponent_Fendral_MainScene_CanvasTarnwick());
         var screens = canvas.AddChild(ScreensName).Stretch();
         screens.Add(new ScreenSafeArea());
         BuildScreenServices(screens);
         BuildScreens(screens);
+        CanvasTexts.Arrange(localization, screens);
         return canvas;
     }
 
