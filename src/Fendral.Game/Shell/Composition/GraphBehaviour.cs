@@ -82,8 +82,8 @@ public sealed class GraphBehaviour(OutsideServices outside) : BaseGraphBehaviour
             tools.Background,
             tools.Eraser,
 
-            screens.EraserCounter,
-            screens.HintCounter,
+            tools.EraserCounter,
+            tools.HintCounter,
             tools.Hints,
             settings.Consent,
 

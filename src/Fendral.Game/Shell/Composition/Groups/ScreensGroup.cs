@@ -33,8 +33,6 @@ public sealed class ScreensGroup
             topBar.Provider,
             levelData.LevelHolder.LevelType,
             core.Scene);
-        EraserCounter = new ErasingRubberEventsControllerImpl(Game, core.Properties);
-        HintCounter = new HintEventsControllerImpl(Game, core.Properties);
     }
 
     public CustomStartScreen Start { get; }
@@ -48,8 +46,4 @@ public sealed class ScreensGroup
     public Smiley Smiley { get; }
 
     public CustomGameScreen Game { get; }
-
-    public ErasingRubberEventsController EraserCounter { get; }
-
-    public HintEventsController HintCounter { get; }
 }
