@@ -12,8 +12,6 @@ public readonly record struct RasterSize(int Width, int Height)
     /// <summary>Beyond this many pixels memory matters more: no oversampling, and steps half as wide.</summary>
     private const float LargeArea = 400 * 400;
 
-    public Vector2 Vector => new(Width, Height);
-
     /// <param name="shown">The size in window pixels.</param>
     public static RasterSize For(Vector2 shown) => shown.X * shown.Y > LargeArea
         ? new RasterSize(StepUp(shown.X, stepsPerDoubling: 2), StepUp(shown.Y, stepsPerDoubling: 2))

@@ -19,9 +19,6 @@ public sealed class Animator(AnimatorController controller) : Component
 
     public float Speed { get; set; } = 1;
 
-    /// <summary>Whether it goes on while game time stands still.</summary>
-    public bool UsesUnscaledTime { get; init; }
-
     public string StateName => (_state ?? controller.Initial).Name;
 
     public bool HasParameter(string name) => controller.Transitions.Exists(way => way.Parameter == name);
@@ -31,8 +28,6 @@ public sealed class Animator(AnimatorController controller) : Component
     public void SetBool(string name, bool value) => _ = value ? _raised.Add(name) : _raised.Remove(name);
 
     public void SetTrigger(string name) => _raised.Add(name);
-
-    public void ResetTrigger(string name) => _raised.Remove(name);
 
     /// <summary>Jumps to the start of a state.</summary>
     public void Play(string state) => Enter(controller[state]);
@@ -65,7 +60,7 @@ public sealed class Animator(AnimatorController controller) : Component
         }
 
         var from = _isFresh ? float.NegativeInfinity : _time;
-        var to = _time + Speed * (UsesUnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime);
+        var to = _time + Speed * Time.DeltaTime;
         var hasEnded = to >= clip.Duration;
         _isFresh = false;
         _time = clip.Loops ? to - MathF.Floor(to / clip.Duration) * clip.Duration : MathF.Min(to, clip.Duration);

@@ -16,8 +16,6 @@ public sealed class ParticleSystem(ParticleEffect effect) : Renderer
 
     public bool IsEmitting { get; private set; }
 
-    public int ParticleCount => _particles.Count;
-
     public void Play()
     {
         (IsEmitting, _age, _owed) = (true, 0, 0);

@@ -12,11 +12,6 @@ public sealed class Stage(Runtime runtime)
     private bool _isReloadAsked;
     private int _lastId;
 
-    public IReadOnlyList<Transform> Roots => RootList;
-
-    /// <summary>How many times the scene has been loaded.</summary>
-    public int LoadCount { get; private set; }
-
     internal List<Transform> RootList { get; } = [];
 
     internal Camera? MainCamera { get; set; }
@@ -34,7 +29,6 @@ public sealed class Stage(Runtime runtime)
     internal void Load(Action buildScene)
     {
         _buildScene = buildScene;
-        LoadCount++;
         runtime.Clock.ResetPhysicsStep();
         runtime.Physics2D.Reset();
         runtime.Physics3D.Reset();

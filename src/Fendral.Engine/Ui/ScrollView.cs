@@ -55,9 +55,6 @@ public sealed class ScrollView : Component, PressHandler, DragHandler, WheelHand
 
     public float MaxOffset => MathF.Max(0, Direction.LengthOf(Content.Size) - Direction.LengthOf(Viewport.Size));
 
-    /// <summary>0 at the content's start, 1 at its end.</summary>
-    public float NormalizedPosition => MaxOffset > 0 ? Offset / MaxOffset : 0;
-
     private float Overshoot => Offset - Clamped(Offset);
 
     /// <summary>

@@ -5,10 +5,14 @@ using Fendral.Game.Shell.Screens.Kit;
 namespace Fendral.Game.DevTools;
 
 /// <summary>
-/// The frame rate and the build's hash: two strips in the bottom margin, clear of the game's controls.
+/// The frame rate and the build's hash: two strips in the bottom margin. The frame rate sits in the middle, where the
+/// screens keep their corner buttons clear of it.
 /// </summary>
 public static class OverlaysLayout
 {
+    public const string FpsPanelName = "FPS Panel";
+    public const string GitHashObjectName = "GitHashObject";
+
     private const float FontSize = 23;
     private const float StripHeight = 32;
     private const float ReadingWidth = 124;
@@ -16,9 +20,9 @@ public static class OverlaysLayout
 
     private static readonly FPSColor[] Colors = [new(Theme.Green, 50), new(Theme.Gold, 30), new(Theme.Pink, 0)];
 
-    private static readonly Template FpsPanel = Template.ForInterface("FPS Panel", root =>
+    private static readonly Template FpsPanel = Template.ForInterface(FpsPanelName, root =>
     {
-        DressAsStrip(root, Anchor.BottomLeft, width: 3 * ReadingWidth + 24).Blocking();
+        DressAsStrip(root, Anchor.Bottom, width: 3 * ReadingWidth + 24).Blocking();
         var display = root.Add(new FPSDisplayBehaviour
         {
             FrameRange = 60,
@@ -32,16 +36,22 @@ public static class OverlaysLayout
         root.Add(new DragHandlerBehaviour());
     });
 
-    public static SceneObject AddFpsPanel(RectTransform canvas) =>
-        FpsPanel.Instantiate(canvas, copy => copy.SceneObject.Name = FpsPanel.Name);
-
-    public static SceneObject AddGitHashLabel(RectTransform canvas, CloudBuildManifest manifest)
+    /// <summary>Both overlays, on the main canvas of a build that is not for players.</summary>
+    public static void AddTo(RectTransform canvas, CloudBuildManifest manifest)
     {
-        var root = canvas.AddChild("GitHashObject");
+        AddFpsPanel(canvas);
+        AddGitHashLabel(canvas, manifest);
+    }
+
+    public static SceneObject AddFpsPanel(RectTransform canvas) =>
+        FpsPanel.Instantiate(canvas, copy => copy.SceneObject.Name = FpsPanelName);
+
+    private static void AddGitHashLabel(RectTransform canvas, CloudBuildManifest manifest)
+    {
+        var root = canvas.AddChild(GitHashObjectName);
         DressAsStrip(root, Anchor.BottomRight, width: 200);
         var hash = manifest.ScmCommitId is { } commit ? string.Concat(commit.Take(ShortHashLength)) : "local build";
         root.AddLabel("Text", hash, TextStyle.Light, FontSize).Stretch(left: 16, right: 16);
-        return root.SceneObject;
     }
 
     private static Image DressAsStrip(RectTransform root, Vector2 corner, float width)

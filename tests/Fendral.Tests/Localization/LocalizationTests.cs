@@ -1,4 +1,5 @@
 using Fendral.Desktop.Devices;
+using Fendral.Engine;
 using Fendral.Engine.Rendering;
 using Fendral.Engine.Ui;
 using Fendral.Game.Localization;
@@ -21,10 +22,11 @@ public sealed class LocalizationTests
         using var game = Start(LanguageNames.Of(locale), () =>
         {
             var canvas = Canvas.CreateScreen("Canvas");
-            canvas.Add(new SimpleLocalization());
+            var localization = canvas.Add(new SimpleLocalization());
             plain = canvas.AddChild("HiddenScreen").Hidden().AddChild("Plain").Add(new Label { Font = Font.Heavy });
             rich = canvas.AddChild("Rich").Add(new Label { Font = Font.Heavy });
             rich.RectTransform.Add(new RichText(rich));
+            localization.GetAllChildren(canvas);
         });
 
         Assert.Equal(shown, TarnwickGameL10NFactory.Create().TapToStart);
@@ -67,6 +69,68 @@ public sealed class LocalizationTests
 
         Assert.Equal(isKept, ReferenceEquals(TarnwickGameL10NFactory.Create(), TarnwickGameL10NFactory.Create()));
         Assert.Equal(language != "Arabic", ReferenceEquals(TarnwickL10NFactory.Create(), TarnwickL10NFactory.Create()));
+    }
+
+    [Theory]
+    [InlineData(113, true)]
+    [InlineData(112, false)]
+    public void The_binder_writes_its_places_in_order_and_leaves_the_others(int labels, bool isEnough)
+    {
+        var binder = new SimpleLocalizationUiComponent_Fendral_MainScene_CanvasTarnwick();
+        SimpleLocalization localization = null!;
+        using var game = Start("Russian", () =>
+        {
+            var canvas = Canvas.CreateScreen("Canvas");
+            localization = canvas.Add(new SimpleLocalization());
+            canvas.Add(binder);
+            foreach (var place in Enumerable.Range(0, labels))
+            {
+                canvas.AddChild($"Label{place}").Add(new Label { Text = $"authored {place}" });
+            }
+
+            var rich = canvas.AddChild("Rich").Add(new Label { Text = "authored" });
+            rich.RectTransform.Add(new RichText(rich));
+            localization.GetAllChildren(canvas);
+        });
+
+        if (isEnough)
+        {
+            binder.Localization();
+        }
+        else
+        {
+            Assert.ThrowsAny<ArgumentException>(binder.Localization);
+        }
+
+        string[] texts = [.. localization.AllTextComponents.Select(label => label!.Text)];
+        Assert.Equal("НАЖМИТЕ, ЧТОБЫ НАЧАТЬ", texts[0]);
+        Assert.All([11, 19, 26, 32], place => Assert.Equal("НЕТ, СПАСИБО", texts[place]));
+        Assert.Equal("КОНФИДЕНЦИАЛЬНОСТЬ", texts[111]);
+        Assert.All([1, 4, 9, 14, 17, 22, 24, 34], place => Assert.Equal($"authored {place}", texts[place]));
+        Assert.Equal(isEnough, localization.AllRichTextComponents[0].Label.Text != "authored");
+    }
+
+    [Fact]
+    public void Every_label_of_the_canvas_that_the_binder_writes_shows_its_own_screens_text_in_russian()
+    {
+        using var game = new GameDriver(new GameSetup { Language = "Russian" });
+        var localization = Scene.FindAll<SimpleLocalization>().Single();
+        var texts = TarnwickGameL10NFactory.Create();
+
+        var shown = SimpleLocalizationUiComponent_Fendral_MainScene_CanvasTarnwick.Positions
+            .Select(place => localization.AllTextComponents[place]!.Text);
+        Assert.Equal(
+            [
+                texts.TapToStart, texts.Shop, texts.DailyMissions, texts.LevelFailed, texts.NoThanks, texts.Skip,
+                texts.Restart, texts.LevelCompleted, texts.NoThanks, texts.Get, texts.Next, texts.FreeGift, texts.Open,
+                texts.NoThanks, texts.Open, texts.PickUp, texts.ChestRoom, texts.SpecialPrize, texts.GetThreeKey,
+                texts.NoThanks, texts.Next, $"{texts.Level} 1", texts.DailyMissions, texts.DailyMissions, texts.Claim,
+                texts.Skip, texts.Claim, texts.Skip, texts.Claim, texts.Skip, texts.Reset, texts.DailyBonus,
+                texts.Claim, texts.NextDay, texts.YourReward, texts.Claim, texts.Settings, texts.Sound,
+                texts.Vibration, texts.DataProtection, texts.PrivacyNotice, texts.Continue,
+            ],
+            shown);
+        Assert.StartsWith("Мы заботимся", localization.AllRichTextComponents[0].Label.Text);
     }
 
     private static GameDriver Start(string language, Action scene) => new(new() { Language = language, Scene = scene });

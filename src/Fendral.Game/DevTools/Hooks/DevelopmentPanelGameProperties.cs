@@ -4,9 +4,14 @@ namespace Fendral.Game.DevTools.Hooks;
 public interface DevelopmentPanelGameProperties
 {
     int CurrentLevel { get; }
+
+    int CurrentLevelIndex { get; }
 }
 
 public sealed class DevelopmentPanelGamePropertiesImpl(GameProperties properties) : DevelopmentPanelGameProperties
 {
     public int CurrentLevel => properties.Level;
+
+    /// <summary>The game counts its levels one way only.</summary>
+    public int CurrentLevelIndex => properties.Level;
 }

@@ -3,6 +3,10 @@ namespace Fendral.Game.DevTools.Hooks;
 /// <summary>Shows or hides the two overlays, and remembers the choice.</summary>
 public interface DevelopmentPanelOverlaysConfig
 {
+    bool FpsPanelFunctionalityEnabled { get; }
+
+    bool GitHashShaPanelFunctionalityEnabled { get; }
+
     bool FpsPanelToggleState { get; }
 
     bool GitHashShaPanelToggleState { get; }
@@ -12,11 +16,15 @@ public interface DevelopmentPanelOverlaysConfig
     void ToggleGitHashShaPanel(bool value);
 }
 
-public sealed class DevelopmentPanelOverlaysConfigImpl(SceneObject fpsPanel, SceneObject gitHashLabel)
+public sealed class DevelopmentPanelOverlaysConfigImpl(SceneObject fpsPanel, SceneObject gitHashObject)
     : DevelopmentPanelOverlaysConfig
 {
     private const string FpsPanelKey = "DevPanel-FpsPanelToggleState";
     private const string GitHashShaPanelKey = "DevPanel-GitHashShaPanelToggleState";
+
+    public bool FpsPanelFunctionalityEnabled => true;
+
+    public bool GitHashShaPanelFunctionalityEnabled => true;
 
     public bool FpsPanelToggleState => Stored.Flag(FpsPanelKey, fallback: true);
 
@@ -24,8 +32,9 @@ public sealed class DevelopmentPanelOverlaysConfigImpl(SceneObject fpsPanel, Sce
 
     public void ToggleFpsPanel(bool value) => Toggle(fpsPanel, FpsPanelKey, value);
 
-    public void ToggleGitHashShaPanel(bool value) => Toggle(gitHashLabel, GitHashShaPanelKey, value);
+    public void ToggleGitHashShaPanel(bool value) => Toggle(gitHashObject, GitHashShaPanelKey, value);
 
+    // Left for the next save by anyone else: a developer's switch is not worth a write of its own.
     private static void Toggle(SceneObject overlay, string key, bool isShown)
     {
         Preferences.SetInt(key, isShown ? 1 : 0);

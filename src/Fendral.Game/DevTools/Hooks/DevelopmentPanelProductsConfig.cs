@@ -5,17 +5,24 @@ namespace Fendral.Game.DevTools.Hooks;
 /// <summary>Lets the developer panel give away everything that the shop sells.</summary>
 public interface DevelopmentPanelProductsConfig
 {
+    bool ProductsFunctionalityEnabled { get; }
+
     void UnlockAllProductsAndRestart();
 }
 
 public sealed class DevelopmentPanelProductsConfigImpl(FendralScene scene, ProductsContainer container)
     : DevelopmentPanelProductsConfig
 {
+    private const int Bought = 1;
+
+    public bool ProductsFunctionalityEnabled => true;
+
+    /// <summary>Nothing is put on: the player's choice stays as it was.</summary>
     public void UnlockAllProductsAndRestart()
     {
         foreach (var product in container.Products.Where(product => ProductGroups.ForSale.Contains(product.GroupId)))
         {
-            container.SetBoughtProduct(product.GroupId, product.Id, 1);
+            container.SetBoughtProduct(product.GroupId, product.Id, Bought);
         }
 
         scene.Reload();

@@ -6,25 +6,15 @@ public interface DevelopmentPanel : DevPanelAwakable, DevPanelStartable, DevPane
 public sealed class DevelopmentPanelImplementation(DevelopmentPanelPresenter presenter, DevelopmentPanelView view)
     : DevelopmentPanel
 {
-    private readonly ShakeDetector _shake = new();
-    private readonly PhysicalButtonPressDetector _key = new();
-
     public void Awake()
     {
-        _shake.OnShakeDetected += ToggleVisibility;
-        _key.OnButtonDClicked += ToggleVisibility;
+        presenter.Attach(view);
         presenter.Awake();
     }
 
-    public void Start() => _shake.Start();
+    public void Start() => presenter.Start();
 
-    public void Update()
-    {
-        _shake.Update();
-        _key.Update();
-    }
-
-    private void ToggleVisibility() => view.IsShown = !view.IsShown;
+    public void Update() => presenter.Update();
 }
 
 /// <summary>What players get: no panel at all.</summary>

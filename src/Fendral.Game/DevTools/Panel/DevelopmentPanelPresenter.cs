@@ -1,81 +1,138 @@
+using System.Globalization;
 using Fendral.Game.DevTools.Hooks;
 
 namespace Fendral.Game.DevTools.Panel;
 
-/// <summary>
-/// Connects the panel's controls to the game. A change of level waits until the presses have stopped.
-/// </summary>
-public sealed class DevelopmentPanelPresenter(DevelopmentPanelView view, DevelopmentPanelHooks hooks) : Awakable
+/// <summary>Runs the developer panel over the view that it is attached to.</summary>
+public interface DevelopmentPanelPresenter : DevPanelAwakable, DevPanelStartable, DevPanelUpdatable
 {
-    private const string StatusIdleTextString = "Status: Idle";
-    private const int CountdownSeconds = 2;
+    void Attach(DevelopmentPanelView view);
+}
 
+/// <summary>Connects the panel's controls to the game. A change of level waits for the presses to stop.</summary>
+public sealed class DevelopmentPanelPresenterImpl(
+    ShakeDetectorImpl shakeDetector,
+    PhysicalButtonPressDetectorImpl buttonPressDetector,
+    DevelopmentPanelGameProperties gameProperties,
+    DevelopmentPanelRoutines routines,
+    DevelopmentPanelLevelChanger levelChanger,
+    DevelopmentPanelOverlaysConfig overlaysConfig,
+    DevelopmentPanelProductsConfig productsConfig,
+    DevelopmentPanelRadioButtonsConfig radioButtonsConfig) : DevelopmentPanelPresenter
+{
+    private const string SelectedLevelTextString = "Current Level: {0}, {1}";
+    private const string StatusIdleTextString = "Status: Idle";
+    private const string StatusChangingLevelTextString = "Status: Changing to Level {0} ({1}) in {2} seconds";
+    private const int ChangeDelaySeconds = 2;
+
+    private DevelopmentPanelView _view = null!;
     private int _selectedLevel;
     private int _selectedVariantIndex;
 
-    private DevelopmentPanelRadioButtonsConfig Variants => hooks.RadioButtons;
-
-    private string SelectedVariant => Variants.RadioButtonVariants[_selectedVariantIndex];
+    public void Attach(DevelopmentPanelView view) => _view = view;
 
     public void Awake()
     {
-        (_selectedLevel, _selectedVariantIndex) = (hooks.Properties.CurrentLevel, Variants.RadioButtonEnabledIndex);
-        view.CurrentLevelText.Text = $"Current Level: {_selectedLevel}, {SelectedVariant}";
-        view.StatusText.Text = StatusIdleTextString;
-        foreach (var (button, step) in view.LevelButtons)
+        (_selectedLevel, _selectedVariantIndex) =
+            (gameProperties.CurrentLevel, radioButtonsConfig.RadioButtonEnabledIndex);
+        _view.SetCurrentLevelText(Format(
+            SelectedLevelTextString, gameProperties.CurrentLevel, radioButtonsConfig.RadioButtonEnabledVariant));
+        _view.SetLevelChangerStatusText(StatusIdleTextString);
+        shakeDetector.OnShakeDetected += ToggleVisibility;
+        buttonPressDetector.OnButtonDClicked += ToggleVisibility;
+
+        _view.OnOneLevelIncreased += () => ChangeSelectedLevel(1);
+        _view.OnOneLevelDecreased += () => ChangeSelectedLevel(-1);
+        _view.OnTenLevelsIncreased += () => ChangeSelectedLevel(10);
+        _view.OnTenLevelsDecreased += () => ChangeSelectedLevel(-10);
+
+        _view.ShowFpsPanelToggleButton(overlaysConfig.FpsPanelFunctionalityEnabled);
+        _view.SetFpsPanelToggleState(overlaysConfig.FpsPanelToggleState);
+        overlaysConfig.ToggleFpsPanel(overlaysConfig.FpsPanelToggleState);
+        _view.OnFpsPanelToggleButtonClicked += overlaysConfig.ToggleFpsPanel;
+
+        _view.ShowGitShaHashToggleButton(overlaysConfig.GitHashShaPanelFunctionalityEnabled);
+        _view.SetGitShaHashToggleButton(overlaysConfig.GitHashShaPanelToggleState);
+        overlaysConfig.ToggleGitHashShaPanel(overlaysConfig.GitHashShaPanelToggleState);
+        _view.OnGitShaHashToggleButtonClicked += overlaysConfig.ToggleGitHashShaPanel;
+
+        _view.ShowUnlockProductsAndRestartButton(productsConfig.ProductsFunctionalityEnabled);
+        _view.OnUnlockProductsAndRestartButtonClicked += productsConfig.UnlockAllProductsAndRestart;
+        _view.OnRestartSceneButtonClicked += levelChanger.RestartScene;
+
+        _view.ShowRadioButtons(radioButtonsConfig.Enabled);
+        _view.OnRadioButtonClicked += SelectVariant;
+        foreach (var text in radioButtonsConfig.RadioButtonsTextValues)
         {
-            button.Clicked += () => Select(_selectedLevel + step, _selectedVariantIndex);
+            _view.AddRadioButton(text);
         }
 
-        Connect(view.FpsPanelToggle, hooks.Overlays.FpsPanelToggleState, hooks.Overlays.ToggleFpsPanel);
-        Connect(view.GitShaHashToggle, hooks.Overlays.GitHashShaPanelToggleState, hooks.Overlays.ToggleGitHashShaPanel);
-        view.ButtonUnlockProducts.Clicked += hooks.Products.UnlockAllProductsAndRestart;
-        view.ButtonRestartScene.Clicked += hooks.LevelChanger.RestartScene;
-        view.ButtonBack.Clicked += () => view.IsShown = false;
-        ConnectRadioButtons();
+        _view.SetRadioButtonClickedIndex(radioButtonsConfig.RadioButtonEnabledIndex);
+        _view.OnBackButtonClicked += _view.Hide;
     }
 
-    private static void Connect(CheckBox toggle, bool isOn, Action<bool> apply)
+    public void Start() => shakeDetector.Start();
+
+    public void Update()
     {
-        apply(toggle.IsOn = isOn);
-        toggle.Button.Clicked += () => apply(toggle.IsOn = !toggle.IsOn);
+        shakeDetector.Update();
+        buttonPressDetector.Update();
     }
 
-    private void ConnectRadioButtons()
+    private static string Format(string text, params object[] values) =>
+        string.Format(CultureInfo.InvariantCulture, text, values);
+
+    private void ToggleVisibility()
     {
-        foreach (var text in Variants.RadioButtonsTextValues)
+        if (_view.IsShown)
         {
-            view.AddRadioButton(text);
-        }
-
-        view.SetRadioButtonClickedIndex(_selectedVariantIndex);
-        view.OnRadioButtonClicked += index => Select(_selectedLevel, index);
-    }
-
-    private void Select(int level, int variantIndex)
-    {
-        view.StopAllRoutines();
-        (_selectedLevel, _selectedVariantIndex) = (Math.Max(level, 1), variantIndex);
-        if (level == hooks.Properties.CurrentLevel && variantIndex == Variants.RadioButtonEnabledIndex)
-        {
-            view.StatusText.Text = StatusIdleTextString;
+            _view.Hide();
         }
         else
         {
-            view.StartRoutine(CountDown());
+            _view.Show();
         }
     }
 
-    private IEnumerable<Wait> CountDown()
+    private void ChangeSelectedLevel(int amount)
     {
-        for (var left = CountdownSeconds; left > 0; left--)
+        _selectedLevel += amount;
+        RestartCountdown();
+    }
+
+    private void SelectVariant(int index)
+    {
+        _selectedVariantIndex = index;
+        RestartCountdown();
+    }
+
+    private void RestartCountdown()
+    {
+        routines.CancelAllRoutines();
+        routines.SendRoutine(ChangeLevelAfterDelay());
+    }
+
+    /// <summary>Every press starts it over, so the level changes only once the presses have stopped.</summary>
+    private IEnumerable<Wait> ChangeLevelAfterDelay()
+    {
+        if (_selectedLevel == gameProperties.CurrentLevel
+            && _selectedVariantIndex == radioButtonsConfig.RadioButtonEnabledIndex)
         {
-            view.StatusText.Text = $"Status: Changing to Level {_selectedLevel} ({SelectedVariant}) in {left} seconds";
-            yield return Wait.UnscaledSeconds(1);
+            _view.SetLevelChangerStatusText(StatusIdleTextString);
+            yield break;
         }
 
-        hooks.LevelChanger.ChangeLevel(_selectedLevel);
-        Variants.OnRadioButtonClicked(_selectedVariantIndex);
-        hooks.LevelChanger.RestartScene();
+        _selectedLevel = Math.Max(_selectedLevel, 1);
+        var variant = radioButtonsConfig.RadioButtonVariants[_selectedVariantIndex];
+        for (var secondsLeft = ChangeDelaySeconds; secondsLeft > 0; secondsLeft--)
+        {
+            var status = Format(StatusChangingLevelTextString, _selectedLevel, variant, secondsLeft);
+            _view.SetLevelChangerStatusText(status);
+            yield return routines.WaitForSeconds(1);
+        }
+
+        levelChanger.ChangeLevel(_selectedLevel);
+        radioButtonsConfig.OnRadioButtonClicked(_selectedVariantIndex);
+        levelChanger.RestartScene();
     }
 }

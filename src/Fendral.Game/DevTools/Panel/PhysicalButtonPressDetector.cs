@@ -1,7 +1,13 @@
 namespace Fendral.Game.DevTools.Panel;
 
+/// <summary>Tells when the D key is pressed.</summary>
+public interface PhysicalButtonPressDetector
+{
+    event Action? OnButtonDClicked;
+}
+
 /// <summary>Notices the D key, unless it is a letter of something being typed.</summary>
-public sealed class PhysicalButtonPressDetector : Updatable
+public sealed class PhysicalButtonPressDetectorImpl : PhysicalButtonPressDetector, DevPanelUpdatable
 {
     public event Action? OnButtonDClicked;
 

@@ -1,55 +1,48 @@
 namespace Fendral.Game.DevTools.Statistics;
 
-/// <summary>
-/// Feeds the frame statistics, and keeps the stutter of starting and resuming out of their bad frames.
-/// </summary>
-public sealed class FpsDataSourceBehaviour(int frameRange, int thresholdFpsValue, int lowestFpsCountValue) : Component
+/// <summary>Carries the frame statistics and passes them the frames, the start, the focus and the pauses.</summary>
+public sealed class FpsDataSourceBehaviour : Component, FpsDataSourceView
 {
     /// <summary>The tag by which the factories find its object.</summary>
     public const string Tag = "FPSPanel";
 
-    private Routine? _settling;
+    private FpsDataSourcePresenter? _presenter;
+
+    public required int LowestFpsCountValue { get; set; }
 
     public required int FrameCountDelayValueOnResume { get; init; }
 
-    public FpsDataSourceImpl Source { get; } =
-        new(frameRange, thresholdFpsValue) { LowestFpsCountValue = lowestFpsCountValue };
+    /// <summary>A slower frame counts as dropped.</summary>
+    public required int ThresholdFpsValue { get; init; }
 
-    protected override void Start() => RecordSoon();
+    public required int FrameRange { get; init; }
 
-    protected override void Update() => Source.Add(RealFrame.Fps);
+    public bool BadFramesRecordingEnabled { get; private set; }
 
-    protected override void OnApplicationFocus(bool hasFocus)
+    public int LowestFpsCount => LowestFpsCountValue;
+
+    public float UnscaledDeltaTime => Runtime.Current.RealFrameSeconds;
+
+    /// <summary>Made on first use, so that whoever asks for it need not wait for this component to wake.</summary>
+    public FpsDataSourcePresenter Presenter => _presenter ??= new FpsDataSourceImpl(this);
+
+    public IEnumerable<Wait> WaitForFrameRoutine()
     {
-        if (hasFocus)
-        {
-            RecordSoon();
-        }
+        yield return Wait.NextFrame;
+        Presenter.OnWaitRoutineEnded();
     }
 
-    protected override void OnApplicationPause(bool isPaused)
-    {
-        if (isPaused)
-        {
-            Source.BadFramesRecordingEnabled = false;
-        }
-    }
+    public Routine SendRoutine(IEnumerable<Wait> routine) => StartRoutine(routine);
 
-    private void RecordSoon()
-    {
-        if (_settling is not { IsRunning: true })
-        {
-            _settling = StartRoutine(Settle());
-        }
-    }
+    public void ChangeBadFpsRecordingState(bool recordingEnabled) => BadFramesRecordingEnabled = recordingEnabled;
 
-    private IEnumerable<Wait> Settle()
-    {
-        for (var frame = 0; frame < FrameCountDelayValueOnResume; frame++)
-        {
-            yield return Wait.NextFrame;
-        }
+    public void ChangeLowestFpsCountValue(int value) => LowestFpsCountValue = value;
 
-        Source.BadFramesRecordingEnabled = true;
-    }
+    protected override void Start() => Presenter.OnStart();
+
+    protected override void Update() => Presenter.Update();
+
+    protected override void OnApplicationFocus(bool hasFocus) => Presenter.OnApplicationFocus(hasFocus);
+
+    protected override void OnApplicationPause(bool isPaused) => Presenter.OnApplicationPause(isPaused);
 }

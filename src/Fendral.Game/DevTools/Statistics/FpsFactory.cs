@@ -12,13 +12,14 @@ public static class FpsDataSourceInteractorFactory
     public static FpsDataSourceInteractor Create() => FpsFactory.Create();
 }
 
-file static class FpsFactory
+/// <summary>Finds the statistics by their object's tag.</summary>
+public static class FpsFactory
 {
-    public static FpsDataSourceImpl Create()
+    public static FpsDataSourcePresenter Create()
     {
         var panel = Scene.FindAllWithTag(FpsDataSourceBehaviour.Tag).FirstOrDefault()
             ?? throw RuntimeUtils.LogAndCrash("FPSPanel is not found on current scene.");
-        return panel.Get<FpsDataSourceBehaviour>()?.Source
+        return panel.Get<FpsDataSourceBehaviour>()?.Presenter
             ?? throw RuntimeUtils.LogAndCrash("FpsDataSourceBehaviour is not found on FPSPanel.");
     }
 }

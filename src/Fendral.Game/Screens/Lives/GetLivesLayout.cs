@@ -1,4 +1,3 @@
-using Fendral.Game.Localization;
 using Fendral.Game.Shell.Screens.Kit;
 using static Fendral.Game.Screens.Lives.GetLivesEventsControllerImpl;
 
@@ -35,7 +34,8 @@ public static class GetLivesLayout
     private static readonly AnimationClip Turn =
         new AnimationClip(1.2f, loops: true).Angle("", (0, 0), (1.2f, -360, Ease.Linear));
 
-    public static GetLivesReferenceHolderMono Build(RectTransform screens, ILocalizedGame texts)
+    /// <summary>The texts are the popup's own object's to write.</summary>
+    public static GetLivesReferenceHolderMono Build(RectTransform screens)
     {
         var root = screens.AddGroup(ObjectName).Hidden();
         root.AddImage("Shade", Sprite.Solid).Stretch().Tinted(Theme.Night).Blocking();
@@ -43,11 +43,13 @@ public static class GetLivesLayout
         var window = root.AddChild("Slide").AddChild("Window").Sized(Width, HeightWithTimer);
         var withTimer = AddBackground(window, "BackgroundWithTimer", HeightWithTimer);
         var withoutTimer = AddBackground(window, "BackgroundWithoutTimer", HeightWithoutTimer);
-        window.AddRibbon("TitleWindow", texts.GetLivesTitle, 740, Theme.PinkRibbon).Root.At(Anchor.Top, y: -10);
+        var title = window.AddRibbon("TitleWindow", "", 740, Theme.PinkRibbon);
+        title.Root.At(Anchor.Top, y: -10);
 
         var freeCard = AddCard(window, Icons.Heart, size: 220, AmountFreeLiveConst, -CardX);
         var buyCard = AddCard(window, new Sprite("lives/hearts"), size: 350, AmountBuyLive, CardX);
-        var free = AddOffer(freeCard, "FreeLiveButton", texts.ButtonFree, Icons.Video);
+        var free = AddOffer(freeCard, "FreeLiveButton", "", Icons.Video);
+        var (askRow, askPlaceholder) = AddAskRow(window);
         return root.Add(new GetLivesReferenceHolderMono
         {
             GetLivesAnimator = root.Add(new Animator(Motion)),
@@ -56,11 +58,16 @@ public static class GetLivesLayout
             Window = window,
             BackgroundWithTimer = withTimer,
             BackgroundWithoutTimer = withoutTimer,
-            LifeCooldownTimer = AddCountdown(withTimer, texts.GetLivesNewLiveTitle + ":"),
+            TitleWindow = title.Title,
+            NewLiveTitle = AddCountdown(withTimer, out var countdown),
+            LifeCooldownTimer = countdown,
             CloseWindowButton = window.AddCloseButton("CloseWindowButton"),
             FreeLiveButton = free,
+            FreeLiveButtonName = free.Look.Caption!,
             RewardArrow = AddRewardArrow(free),
-            AskLiveButton = AddAskRow(window, texts),
+            AskPlaceholder = askPlaceholder,
+            AskLiveButton = askRow,
+            AskLiveButtonName = askRow.Look.Caption!,
             BuyLiveButton = AddOffer(buyCard, "BuyLiveButton", $"{CostBuyLive}", Icons.Crystal),
         });
     }
@@ -87,24 +94,27 @@ public static class GetLivesLayout
         return badge.SceneObject;
     }
 
-    private static Button AddAskRow(RectTransform window, ILocalizedGame texts)
+    private static (Button Button, Label Placeholder) AddAskRow(RectTransform window)
     {
         var row = window.AddImage("AskRow", Theme.Card).At(Anchor.Top, y: -818).Sized(2 * CardX + CardWidth, 310)
             .RectTransform;
         row.AddIcon("Friends", new Sprite("lives/friends"), 270).At(Anchor.Left, 170, 6);
-        row.AddLabel("AskPlaceholder", texts.GetLivesAskPlaceholder, TextStyle.Heading with { Wraps = true }, 38)
+        var placeholder = row.AddLabel("AskPlaceholder", "", TextStyle.Heading with { Wraps = true }, 38)
             .At(150, 76).Sized(460, 110);
-        return row.AddButton("AskLiveButton", ButtonStyle.Main, texts.GetLivesAsk, width: 420, height: OfferHeight)
+        var button = row.AddButton("AskLiveButton", ButtonStyle.Main, "", width: 420, height: OfferHeight)
             .At(150, -58);
+        return (button, placeholder);
     }
 
-    private static Label AddCountdown(RectTransform background, string title)
+    /// <returns>The countdown's title.</returns>
+    private static Label AddCountdown(RectTransform background, out Label counter)
     {
         var well = background.AddImage("NewLife", Theme.Well).At(Anchor.Bottom, y: 130)
             .Sized(2 * CardX + CardWidth, 124).RectTransform;
         well.AddIcon("NewLifeIcon", Icons.Clock, 88).At(Anchor.Left, x: 72);
-        well.AddLabel("NewLifeTitle", title, TextStyle.Heading with { Color = Theme.SoftInk }, 44)
+        var title = well.AddLabel("NewLifeTitle", "", TextStyle.Heading with { Color = Theme.SoftInk }, 44)
             .Stretch(136, 240).Aligned(Anchor.Left);
-        return well.AddLabel("NewLifeCounter", "", TextStyle.Heading, 62).At(Anchor.Right, x: -128).Sized(200, 90);
+        counter = well.AddLabel("NewLifeCounter", "", TextStyle.Heading, 62).At(Anchor.Right, x: -128).Sized(200, 90);
+        return title;
     }
 }

@@ -3,6 +3,8 @@ namespace Fendral.Game.Screens.Lives;
 /// <summary>The parts of the get-lives popup. Its own object fills the screen and never moves.</summary>
 public sealed class GetLivesReferenceHolderMono : Component
 {
+    public required Label TitleWindow { get; init; }
+
     public required Animator GetLivesAnimator { get; init; }
 
     public required CanvasGroup Group { get; init; }
@@ -16,16 +18,24 @@ public sealed class GetLivesReferenceHolderMono : Component
 
     public required RectTransform BackgroundWithoutTimer { get; init; }
 
+    public required Label NewLiveTitle { get; init; }
+
     public required Label LifeCooldownTimer { get; init; }
 
     public required Button CloseWindowButton { get; init; }
 
     public required Button FreeLiveButton { get; init; }
 
+    public required Label FreeLiveButtonName { get; init; }
+
     /// <summary>Turns while an ad is being fetched.</summary>
     public required SceneObject RewardArrow { get; init; }
 
+    public required Label AskPlaceholder { get; init; }
+
     public required Button AskLiveButton { get; init; }
+
+    public required Label AskLiveButtonName { get; init; }
 
     public required Button BuyLiveButton { get; init; }
 }

@@ -1,4 +1,6 @@
 using Fendral.Engine.Ports.Services;
+using Fendral.Game.DevTools;
+using Fendral.Game.DevTools.Panel;
 using Fendral.Game.Finishes;
 using Fendral.Game.Guides;
 using Fendral.Game.Level.Effects;
@@ -48,7 +50,7 @@ public static class GameScene
     {
         Layers.SetUp();
         BuildCamera();
-        BuildCanvas();
+        BuildDevTools(BuildCanvas());
         BuildManagers();
         BuildServices(outside);
 
@@ -72,14 +74,17 @@ public static class GameScene
         });
     }
 
-    private static void BuildCanvas()
+    private static RectTransform BuildCanvas()
     {
         var canvas = Canvas.CreateScreen(CanvasName);
-        canvas.Add(new SimpleLocalization());
+        var localization = canvas.Add(new SimpleLocalization());
+        canvas.Add(new SimpleLocalizationUiComponent_Fendral_MainScene_CanvasTarnwick());
         var screens = canvas.AddChild(ScreensName).Stretch();
         screens.Add(new ScreenSafeArea());
         BuildScreenServices(screens);
         BuildScreens(screens);
+        CanvasTexts.Arrange(localization, screens);
+        return canvas;
     }
 
     private static void BuildScreenServices(RectTransform screens)
@@ -109,7 +114,7 @@ public static class GameScene
 
         // The level map and the shop.
         var map = LevelMapScreenLayout.Build(screens, texts);
-        GetLivesLayout.Build(screens, texts);
+        GetLivesLayout.Build(screens);
         ShopSceneLayout.AddTo(screens);
 
         // The reward popups.
@@ -124,6 +129,17 @@ public static class GameScene
         // Settings and consent.
         SettingsLayout.Build(screens, texts);
         ConsentLayout.Build(screens, texts, ServiceKeys.Load().PrivacyUrl);
+    }
+
+    /// <summary>Only builds that do not go out to players carry the developer panel and its overlays.</summary>
+    private static void BuildDevTools(RectTransform canvas)
+    {
+        var manifest = CloudBuildManifestProvider.TryGetManifest(out var found) ? found : new LocalBuildManifest();
+        if (!manifest.IsDistributionBuild())
+        {
+            DevelopmentPanelLayout.AddServices();
+            OverlaysLayout.AddTo(canvas, manifest);
+        }
     }
 
     private static void BuildManagers()

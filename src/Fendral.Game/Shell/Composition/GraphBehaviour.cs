@@ -8,17 +8,20 @@ namespace Fendral.Game.Shell.Composition;
 /// </summary>
 public sealed class GraphBehaviour(OutsideServices outside) : BaseGraphBehaviour
 {
+    private OnDestroyable? _packageAds;
+
     protected override void Awake()
     {
         var core = new CoreGroup(SceneObject, outside);
         var devTools = new DevToolsGroup(core);
         var services = new ServicesGroup(core);
+        _packageAds = services.PackageAds;
         var levelData = new LevelDataGroup(core);
         var feedback = new FeedbackGroup(core, services);
         var seams = new SeamsGroup(core, services);
         var topBar = new TopBarGroup(core, feedback, seams);
         var preview = new ShopPreviewGroup(core);
-        var screens = new ScreensGroup(core, services, levelData, seams, topBar);
+        var screens = new ScreensGroup(core, levelData, seams, topBar);
         var chests = new ChestsGroup(core, services, feedback, seams, topBar);
         var missions = new MissionsGroup(core, seams, screens, chests);
         var settings = new SettingsGroup(core, services, seams);
@@ -32,7 +35,6 @@ public sealed class GraphBehaviour(OutsideServices outside) : BaseGraphBehaviour
         var getLives = new GetLivesGroup(core, services, seams, mapScreen);
         var hub = new HubGroup(
             core,
-            services,
             feedback,
             seams,
             topBar,
@@ -64,15 +66,15 @@ public sealed class GraphBehaviour(OutsideServices outside) : BaseGraphBehaviour
             services.AppStatus,
 
             services.AdsPlugin,
-            services.PackageAds,
             services.AdsManager,
             seams.AttributionSender,
             devTools.Panel,
-            new GameLaunchImpl(services.Analytics, core.Properties),
+            play.Launch,
             settings.Loading,
             play.Manager,
             services.GameAnalytics,
             levelMap.Guide,
+            play.MapBuilder,
             play.Status,
             meters.StarsPresenter,
             meters.IqPresenter,
@@ -80,18 +82,19 @@ public sealed class GraphBehaviour(OutsideServices outside) : BaseGraphBehaviour
             tools.Background,
             tools.Eraser,
 
-            screens.EraserCounter,
-            screens.HintCounter,
-            settings.Consent,
+            tools.EraserCounter,
+            tools.HintCounter,
             tools.Hints,
+            settings.Consent,
 
-            // Only the objects above this one can tell that it is the first run.
+            // Clears the first-run flag, which the two counters and the consent controller above still see.
             core.Properties,
             meters.RestartButtonsPresenter,
             guides.Controller,
 
             mapScreen.Screen,
             getLives.Events,
+            getLives.Texts,
             levelMap.Builder,
             screens.Start,
             levelMap.Map,
@@ -100,11 +103,22 @@ public sealed class GraphBehaviour(OutsideServices outside) : BaseGraphBehaviour
             preview.DemoScene,
             feedback.Haptic,
             screens.Game,
+            levelComplete.Stars,
             feedback.AudioPlayer,
             finishes.Builder,
             core.DeltaTime,
             levelComplete.RateUs,
         ]);
         base.Awake();
+    }
+
+    /// <summary>
+    /// The scene's wrapper of the ad plugin is not among the registered objects, yet it must let go of the plugin,
+    /// which outlives the scene.
+    /// </summary>
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        _packageAds?.OnDestroy();
     }
 }

@@ -1,6 +1,8 @@
 using Fendral.Engine;
 using Fendral.Engine.Input;
 using Fendral.Engine.Ui;
+using Fendral.Game.DevTools.Hooks;
+using Fendral.Game.DevTools.Panel;
 using Fendral.Game.Shop.Catalogue;
 using Fendral.Playtest.Solving;
 
@@ -91,6 +93,22 @@ public sealed class DevelopmentPanelTests
         Assert.Null(Scene.Find("GitHashObject"));
     }
 
+    [Fact]
+    public void WithoutTheOptionalHooksThePanelOffersOnlyTheLevelSteps()
+    {
+        using var game = GameDriver.ForScene(DevelopmentPanelLayout.AddServices);
+        var levels = new Levels();
+        var panel = DevelopmentPanelFactory.Create(Canvas.CreateScreen("Canvas"), levels, levels);
+        panel.Awake();
+        Scene.FindAll<DevelopmentPanelBehaviour>().Single().Show();
+
+        game.Expect("Current Level: 7, Variant 0");
+        Assert.False(game.CanTap("FpsPanelToggle", "GitShaHashToggle", "ButtonUnlockProducts", "Variant 0"));
+        game.Tap("ButtonLevel+10");
+        game.Wait(2.1);
+        Assert.Equal(["17", "restart"], levels.Changes);
+    }
+
     private static GameDriver Open(int level = 2, int selectedLevel = 0, string manifest = NoManifest)
     {
         var setup = new GameSetup().AtLevel(level);
@@ -100,5 +118,18 @@ public sealed class DevelopmentPanelTests
         game.WaitFrames(2);
         game.Key(Key.D);
         return game;
+    }
+
+    private sealed class Levels : DevelopmentPanelGameProperties, DevelopmentPanelLevelChanger
+    {
+        public List<string> Changes { get; } = [];
+
+        public int CurrentLevel => 7;
+
+        public int CurrentLevelIndex => 7;
+
+        public void ChangeLevel(int level) => Changes.Add($"{level}");
+
+        public void RestartScene() => Changes.Add("restart");
     }
 }

@@ -31,7 +31,7 @@ public sealed class FrameRateTests
     {
         using var game = StartOverlay();
         var panel = (RectTransform)Scene.Find("FPS Panel")!.Transform;
-        game.Drag(Screen.ToWorld(new Vector2(20, 20)), Screen.ToWorld(new Vector2(1070, 900)));
+        game.Drag(Screen.ToWorld(panel.ScreenBounds.Center), Screen.ToWorld(new Vector2(1070, 900)));
         Assert.Equal(Screen.Width, panel.ScreenBounds.Max.X, tolerance: 0.1);
         Assert.InRange(panel.ScreenBounds.Center.Y, 860, 920);
 
@@ -40,6 +40,41 @@ public sealed class FrameRateTests
         Assert.True(panel.SceneObject.IsActive);
         game.Tap("FPS Panel");
         Assert.False(panel.SceneObject.IsActive);
+    }
+
+    [Fact]
+    public void TheOverlayStaysOnTheEdgeItIsPushedAgainstUntilDraggedBack()
+    {
+        using var game = StartOverlay();
+        var panel = (RectTransform)Scene.Find("FPS Panel")!.Transform;
+        game.Press(Screen.ToWorld(panel.ScreenBounds.Center));
+        game.MoveTo(Screen.ToWorld(new Vector2(1070, 600)));
+        Assert.Equal(Screen.Width, panel.ScreenBounds.Max.X, tolerance: 0.1);
+
+        game.MoveTo(Screen.ToWorld(new Vector2(500, 600)));
+        game.Release();
+        Assert.InRange(panel.ScreenBounds.Center.X, 440, 500);
+    }
+
+    [Theory]
+    [InlineData(100)]
+    [InlineData(-1)]
+    public void TheOverlayCountsNoMoreThanNinetyNineFrames(int frameRange)
+    {
+        var error = Assert.Throws<ArgumentOutOfRangeException>(() =>
+            new FPSCounterPresenterImpl(new ShownReadings(), frameRange, 3, [new(Theme.Green, 0)]));
+        Assert.StartsWith("Frame range must be from 0 to 99", error.Message);
+    }
+
+    [Fact]
+    public void AReadingThatNoColourFitsStopsTheLabelsAfterThoseBeforeIt()
+    {
+        var readings = new ShownReadings();
+        var presenter = new FPSCounterPresenterImpl(readings, 2, 3, [new(Theme.Green, 50), new(Theme.Gold, 30)]);
+
+        var error = Assert.Throws<InvalidOperationException>(presenter.Update);
+        Assert.Equal("Incorrect lowest FPS color state", error.Message);
+        Assert.Equal(["highest 60", "average 30"], readings.Shown);
     }
 
     [Fact]
@@ -86,8 +121,11 @@ public sealed class FrameRateTests
 
     private static void BuildStatistics() =>
         new SceneObject("Statistics") { Tag = FpsDataSourceBehaviour.Tag }.Add(
-            new FpsDataSourceBehaviour(frameRange: 10, thresholdFpsValue: 30, lowestFpsCountValue: 2)
+            new FpsDataSourceBehaviour
             {
+                FrameRange = 10,
+                ThresholdFpsValue = 30,
+                LowestFpsCountValue = 2,
                 FrameCountDelayValueOnResume = 3,
             });
 
@@ -98,5 +136,21 @@ public sealed class FrameRateTests
             game.Runtime.RealFrameSeconds = 1f / fps;
             game.WaitFrames(frames);
         }
+    }
+
+    /// <summary>One frame of 1/60 s, after which the unfilled slot counts as 0.</summary>
+    private sealed class ShownReadings : FPSView
+    {
+        public List<string> Shown { get; } = [];
+
+        public float UnscaledDeltaTime() => 1f / 60;
+
+        public void Deactivate() { }
+
+        public void DisplayHighestFPSLabel(string fps, Color color) => Shown.Add($"highest {fps}");
+
+        public void DisplayAverageFPSLabel(string fps, Color color) => Shown.Add($"average {fps}");
+
+        public void DisplayLowestFPSLabel(string fps, Color color) => Shown.Add($"lowest {fps}");
     }
 }

@@ -9,13 +9,15 @@ public sealed class DevToolsGroup(CoreGroup core)
 {
     public DevelopmentPanel Panel { get; } = core.Manifest.IsDistributionBuild()
         ? DevelopmentPanelFactory.CreateEmpty()
-        : DevelopmentPanelFactory.Create(core.Canvas, CreateHooks(core));
+        : Create(core);
 
-    private static DevelopmentPanelHooks CreateHooks(CoreGroup core) => new(
+    private static DevelopmentPanel Create(CoreGroup core) => DevelopmentPanelFactory.Create(
+        core.Canvas,
         new DevelopmentPanelGamePropertiesImpl(core.Properties),
         new DevelopmentPanelLevelChangerImpl(core.Scene, core.Properties),
         new DevelopmentPanelOverlaysConfigImpl(
-            OverlaysLayout.AddFpsPanel(core.Canvas), OverlaysLayout.AddGitHashLabel(core.Canvas, core.Manifest)),
+            core.Canvas.RequireChild(OverlaysLayout.FpsPanelName).SceneObject,
+            core.Canvas.RequireChild(OverlaysLayout.GitHashObjectName).SceneObject),
         new DevelopmentPanelProductsConfigImpl(core.Scene, core.Products),
-        new DevelopmentPanelRadioButtonsConfigImpl(core.LevelsVariant));
+        new DevelopmentPanelRadioButtonsConfigImpl(core.Scene, core.LevelsVariant));
 }

@@ -16,9 +16,12 @@ public sealed class GetLivesGroup
             core.Properties,
             services.AdsManager,
             seams.Analytics);
+        Texts = new GetLivesImpl(seams.Texts, References);
     }
 
     public GetLivesReferenceHolderMono References { get; }
 
     public GetLivesEventsController Events { get; }
+
+    public GetLives Texts { get; }
 }

@@ -11,7 +11,6 @@ public sealed class HubGroup
 {
     public HubGroup(
         CoreGroup core,
-        ServicesGroup services,
         FeedbackGroup feedback,
         SeamsGroup seams,
         TopBarGroup topBar,

@@ -56,6 +56,7 @@ public sealed class LevelPlayGroup
             Analytics = services.Analytics,
             Progression = services.GameAnalytics,
         };
+        Launch = new GameLaunchImpl(services.Analytics, core.Properties);
         chests.RoomEvents.OnChestRoomScreenHidden += Manager.NextLevel;
         chests.BoxEvents.OnChestBoxHidden += Manager.NextLevel;
     }
@@ -67,4 +68,6 @@ public sealed class LevelPlayGroup
     public GameStatus Status { get; }
 
     public GameManager Manager { get; }
+
+    public GameLaunch Launch { get; }
 }

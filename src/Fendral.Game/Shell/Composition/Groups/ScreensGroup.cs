@@ -8,8 +8,7 @@ namespace Fendral.Game.Shell.Composition;
 /// <summary>The start, fail, level-complete and game screens.</summary>
 public sealed class ScreensGroup
 {
-    public ScreensGroup(
-        CoreGroup core, ServicesGroup services, LevelDataGroup levelData, SeamsGroup seams, TopBarGroup topBar)
+    public ScreensGroup(CoreGroup core, LevelDataGroup levelData, SeamsGroup seams, TopBarGroup topBar)
     {
         Start = new CustomStartScreenImpl(
             core.Screens.RequireChildAndComponent<CustomStartScreenReferenceHolderMono>("StartScreen"),
@@ -34,8 +33,6 @@ public sealed class ScreensGroup
             topBar.Provider,
             levelData.LevelHolder.LevelType,
             core.Scene);
-        EraserCounter = new ErasingRubberEventsControllerImpl(Game, core.Properties);
-        HintCounter = new HintEventsControllerImpl(Game, core.Properties);
     }
 
     public CustomStartScreen Start { get; }
@@ -49,8 +46,4 @@ public sealed class ScreensGroup
     public Smiley Smiley { get; }
 
     public CustomGameScreen Game { get; }
-
-    public ErasingRubberEventsController EraserCounter { get; }
-
-    public HintEventsController HintCounter { get; }
 }

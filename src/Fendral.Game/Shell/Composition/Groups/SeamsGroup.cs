@@ -20,6 +20,7 @@ public sealed class SeamsGroup
         AttributionSender = new AttributionPluginConversionDataSender(
             Analytics, attribution.RequireComponent<AttributionPlugin>(), core.Outside.Attribution);
         Texts = TarnwickGameL10NFactory.Create();
+        core.Canvas.RequireComponent<SimpleLocalizationUiComponent_Fendral_MainScene_CanvasTarnwick>().Localization();
     }
 
     public Pending Pending { get; }

@@ -49,7 +49,7 @@ public sealed class ServicesGroup
 
     public MediationPackageAdsPlugin AdsPlugin { get; }
 
-    public PackageAds PackageAds { get; }
+    public PackageAdsImpl PackageAds { get; }
 
     public AdNetworkConversionValue ConversionValue { get; }
 

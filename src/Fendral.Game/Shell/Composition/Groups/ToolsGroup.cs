@@ -1,10 +1,11 @@
 using Fendral.Game.Level.Effects;
 using Fendral.Game.Level.Eraser;
 using Fendral.Game.Level.Hints;
+using Fendral.Game.Screens.InLevel;
 
 namespace Fendral.Game.Shell.Composition;
 
-/// <summary>The background, the eraser and the hints.</summary>
+/// <summary>The background, the eraser and the hints, each tool after its counter.</summary>
 public sealed class ToolsGroup
 {
     public ToolsGroup(
@@ -21,22 +22,34 @@ public sealed class ToolsGroup
             core.Properties,
             levelData.LevelHolder.LevelType,
             hub.Screens);
+        EraserCounter = new ErasingRubberEventsControllerImpl(screens.Game, core.Properties);
         Eraser = new ErasingRubberImpl(
             play.MapBuilder,
             screens.Game,
             core.Root.RequireComponent<ErasingRubberView>(),
-            screens.EraserCounter,
+            EraserCounter,
             Background,
             play.Status,
             seams.Analytics,
             play.Level);
+        HintCounter = new HintEventsControllerImpl(screens.Game, core.Properties);
         Hints = new HintControllerImpl(
-            play.MapBuilder.Hints, screens.Game.ButtonHint, screens.HintCounter, Background, play.Status, seams.Analytics, play.Level);
+            play.MapBuilder.Hints,
+            screens.Game.ButtonHint,
+            HintCounter,
+            Background,
+            play.Status,
+            seams.Analytics,
+            play.Level);
     }
 
     public BackgroundTheme Background { get; }
 
+    public ErasingRubberEventsController EraserCounter { get; }
+
     public ErasingRubber Eraser { get; }
+
+    public HintEventsController HintCounter { get; }
 
     public HintController Hints { get; }
 }
