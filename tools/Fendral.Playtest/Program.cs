@@ -10,6 +10,7 @@ Verb[] verbs =
     new("levels", LevelsVerb.Usage, LevelsVerb.Run),
     new("sheet", SheetVerb.Usage, SheetVerb.Run),
     new("monkey", MonkeyVerb.Usage, MonkeyVerb.Run),
+    new("campaign", CampaignVerb.Usage, CampaignVerb.Run),
     new("bench", "[--window]", BenchVerb.Run),
 ];
 
