@@ -9,9 +9,12 @@ public sealed class TextInput(Label label) : Component, PressHandler
 {
     private const float CaretWidth = 4;
     private const double BlinkSeconds = 1;
+    private const float SelectionAlpha = 0.25f;
 
     private Image _caret = null!;
+    private Image _selection = null!;
     private double _lastTypedAt;
+    private bool _isPlaceholderShown;
 
     public event Action<string>? EditingEnded;
 
@@ -26,6 +29,9 @@ public sealed class TextInput(Label label) : Component, PressHandler
 
     public int CharacterLimit { get; init; } = int.MaxValue;
 
+    /// <summary>A text that stands for one not yet chosen: it is shown selected, and the first key replaces it.</summary>
+    public string? Placeholder { get; init; }
+
     public bool IsEditing { get; private set; }
 
     void PressHandler.OnPointerDown(PointerEvent pointer)
@@ -37,6 +43,7 @@ public sealed class TextInput(Label label) : Component, PressHandler
         if (isClick)
         {
             IsEditing = true;
+            _isPlaceholderShown = Text == Placeholder;
             _lastTypedAt = Time.UnscaledElapsed;
         }
     }
@@ -46,6 +53,13 @@ public sealed class TextInput(Label label) : Component, PressHandler
         label.Pointer = PointerMode.Block;
         var caret = label.RectTransform.AddChild("Caret").Pivoted(Anchor.Left);
         _caret = caret.Add(new Image { Sprite = Sprite.Solid, Color = label.Color, Enabled = false });
+        var selection = label.RectTransform.AddChild("Selection").Pivoted(Anchor.Left);
+        _selection = selection.Add(new Image
+        {
+            Sprite = Sprite.Solid,
+            Color = label.Color.WithAlpha(SelectionAlpha),
+            Enabled = false,
+        });
     }
 
     protected internal override void Update()
@@ -69,8 +83,15 @@ public sealed class TextInput(Label label) : Component, PressHandler
 
     private void Edit(FrameInput input)
     {
-        var text = new StringInfo(Text + string.Concat((input.TypedText ?? "").Where(typed => !char.IsControl(typed))));
-        var length = Math.Min(text.LengthInTextElements, CharacterLimit) - (input.KeyDown == Key.Backspace ? 1 : 0);
+        var typed = string.Concat((input.TypedText ?? "").Where(typed => !char.IsControl(typed)));
+        var erases = input.KeyDown == Key.Backspace;
+        if (_isPlaceholderShown && (typed != "" || erases))
+        {
+            (Text, _isPlaceholderShown, erases) = ("", false, false);
+        }
+
+        var text = new StringInfo(Text + typed);
+        var length = Math.Min(text.LengthInTextElements, CharacterLimit) - (erases ? 1 : 0);
         var edited = length > 0 ? text.SubstringByTextElements(0, length) : "";
         if (edited != Text)
         {
@@ -87,14 +108,21 @@ public sealed class TextInput(Label label) : Component, PressHandler
             : area.Min.X + area.Width * label.Alignment.X;
         _caret.RectTransform.Sized(CaretWidth, layout.FontSize).At(Anchor.Left, end - area.Min.X + CaretWidth);
         _caret.Enabled = (Time.UnscaledElapsed - _lastTypedAt) % BlinkSeconds < BlinkSeconds / 2;
+        if (_isPlaceholderShown && layout.Runs is [var first, ..])
+        {
+            var start = layout.BoundsOf(first).Min.X;
+            _selection.RectTransform.Sized(end - start, layout.FontSize).At(Anchor.Left, start - area.Min.X);
+        }
+
+        _selection.Enabled = _isPlaceholderShown;
     }
 
     private void EndEditing()
     {
         if (IsEditing)
         {
-            IsEditing = false;
-            _caret.Enabled = false;
+            (IsEditing, _isPlaceholderShown) = (false, false);
+            (_caret.Enabled, _selection.Enabled) = (false, false);
             EditingEnded?.Invoke(Text);
         }
     }

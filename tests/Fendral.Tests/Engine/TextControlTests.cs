@@ -48,6 +48,26 @@ public sealed class TextControlTests : EngineTest
         Assert.False(TextInput.IsTyping);
     }
 
+    [Fact]
+    public void A_placeholder_stays_until_a_key_is_typed_and_then_gives_way_to_it_whole()
+    {
+        using var game = Start();
+        var label = AddLabel();
+        label.Text = "YOU";
+        label.RectTransform.Add(new TextInput(label) { Placeholder = "YOU" }).EditingEnded += Note;
+
+        game.Click(Vector2.Zero);
+        game.Key(Key.Enter);
+        game.Click(Vector2.Zero);
+        game.Key(Key.Backspace);
+        game.Type("Ann");
+        game.Key(Key.Enter);
+        game.Click(Vector2.Zero);
+        game.Type("a");
+        game.Key(Key.Enter);
+        AssertNoted("YOU", "Ann", "Anna");
+    }
+
     private static Label AddLabel() =>
         Canvas.CreateScreen("Screen").AddChild("Text").Sized(680, 300).Add(new Label { Wraps = true });
 }

@@ -57,7 +57,7 @@ public sealed class BigTableTests
     }
 
     [Fact]
-    public void A_typed_name_is_stored_and_shown_as_plain_text_in_the_other_table()
+    public void A_typed_name_replaces_the_default_one_and_is_stored_as_plain_text()
     {
         using var scene = Open(stars: 515);
 
@@ -69,7 +69,8 @@ public sealed class BigTableTests
         scene.Game.WaitFrames();
         scene.LittleTable.Show(0);
 
-        scene.Game.Expect("YOU<link=a>");
+        scene.Game.Expect("<link=a>");
+        Assert.DoesNotContain(scene.Game.Texts, text => text.Contains("YOU", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Fendral.Game.Ranking.Data;
 using Fendral.Game.Shell.Screens.Kit;
 
 namespace Fendral.Game.Ranking.Rows;
@@ -28,7 +29,11 @@ public static class TableRowTemplates
     public static readonly Template PlayerRow = Template.ForInterface("PlayerRow", root =>
     {
         var name = Dress(root, PlayerPlate, Theme.Ink).UserNameText;
-        name.RectTransform.Add(new TextInput(name) { CharacterLimit = LongestName });
+        name.RectTransform.Add(new TextInput(name)
+        {
+            CharacterLimit = LongestName,
+            Placeholder = GamerData.DefaultPlayerName,
+        });
         name.RectTransform.AddIcon("Pencil", Pencil, 34).At(Anchor.Right, x: 26).Blocking();
         root.AddEffect("FinishParticle", Landing, playsOnEnable: false);
     });
