@@ -15,6 +15,18 @@ public sealed record LevelResult(int Level, Verdict Verdict, int Stars = 0, stri
 /// <summary>Plays levels of the real list, each in a game of its own.</summary>
 public sealed record LevelRun(GameSetup Setup, Strategy Strategy = Strategy.Hints, float Jitter = 0, int Set = 0)
 {
+    /// <summary>The longest that a player looks at a board before drawing, in seconds of game time.</summary>
+    public const double MostLateStart = 3;
+
+    /// <summary>More than there are levels, so that neighbouring seeds give each level moments of their own.</summary>
+    private const int LevelsASeedApart = 1000;
+
+    /// <summary>
+    /// A player starts whenever they like, so moving parts meet the hints at any phase. The seed and the level fix the
+    /// moment, so that a run can be repeated and every seed tries each level at another one.
+    /// </summary>
+    public double LateStart(int level) => new Random(unchecked(Setup.Seed * LevelsASeedApart + level)).NextDouble() * MostLateStart;
+
     public IEnumerable<LevelResult> Play(IEnumerable<int> levels) => levels.AsParallel().AsOrdered().Select(Play);
 
     public LevelResult Play(int level)
@@ -36,7 +48,7 @@ public sealed record LevelRun(GameSetup Setup, Strategy Strategy = Strategy.Hint
         // Which of the two decides depends on the kind of build.
         setup.Stored["DevelopmentPanelRadioButtonsConfigIndex"] = Set;
         using var game = new GameDriver(setup with { RemoteConfig = new(setup.RemoteConfig) { ["levels_type"] = $"{Set}" } });
-        var verdict = game.Play(Strategy, Jitter);
+        var verdict = game.Play(Strategy, Jitter, LateStart(level));
         return new LevelResult(level, verdict, verdict == Verdict.Won ? SavedStars(game, level) : 0);
     }
 
