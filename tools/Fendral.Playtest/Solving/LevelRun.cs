@@ -18,14 +18,23 @@ public sealed record LevelRun(GameSetup Setup, Strategy Strategy = Strategy.Hint
     /// <summary>The longest that a player looks at a board before drawing, in seconds of game time.</summary>
     public const double MostLateStart = 3;
 
-    /// <summary>More than there are levels, so that neighbouring seeds give each level moments of their own.</summary>
-    private const int LevelsASeedApart = 1000;
-
     /// <summary>
     /// A player starts whenever they like, so moving parts meet the hints at any phase. The seed and the level fix the
     /// moment, so that a run can be repeated and every seed tries each level at another one.
     /// </summary>
-    public double LateStart(int level) => new Random(unchecked(Setup.Seed * LevelsASeedApart + level)).NextDouble() * MostLateStart;
+    public double LateStart(int level) => Scatter(Setup.Seed, level) * MostLateStart;
+
+    /// <summary>
+    /// A number in [0, 1) that shows no trace of its two inputs. The first draw of a seeded <see cref="Random"/> would
+    /// follow neighbouring seeds almost in a line, so that one run would try only a few phases.
+    /// </summary>
+    private static double Scatter(int seed, int level)
+    {
+        var mixed = (ulong)(uint)seed << 32 | (uint)level;
+        mixed = (mixed ^ (mixed >> 30)) * 0xBF58476D1CE4E5B9;
+        mixed = (mixed ^ (mixed >> 27)) * 0x94D049BB133111EB;
+        return ((mixed ^ (mixed >> 31)) >> 11) / (double)(1UL << 53);
+    }
 
     public IEnumerable<LevelResult> Play(IEnumerable<int> levels) => levels.AsParallel().AsOrdered().Select(Play);
 
