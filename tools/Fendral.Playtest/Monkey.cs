@@ -1,6 +1,7 @@
 using Fendral.Engine;
 using Fendral.Engine.Input;
 using Fendral.Game.Level.Building;
+using Fendral.Game.Level.Data;
 using Fendral.Game.Shell.Composition;
 using Fendral.Playtest.Finishes;
 using Fendral.Playtest.Solving;
@@ -14,7 +15,7 @@ public sealed class Monkey
     private const string Typed = "aZ9 <b>Ж😀\"\\{0}";
 
     private static readonly string[] Balances =
-        ["Amount", "AmountHints", "AmountRubbers", "ChestRoomKeysAmount", "LivesAmount", "StarsAmount"];
+        ["Amount", "AmountHints", "AmountRubbers", "ChestRoomKeysAmount", "HintsLifeAmount", "LivesAmount", "StarsAmount"];
 
     private readonly GameDriver _game;
     private readonly Random _random;
@@ -92,15 +93,22 @@ public sealed class Monkey
     /// <summary>Without this, the screens that only a win leads to would never be seen.</summary>
     private void PlayProperly()
     {
-        if (Level is { } level)
+        if (Level is not { } level)
         {
-            foreach (var hint in level.Composition.HintObjectStates)
-            {
-                _game.Drag([.. hint.Points.Select(point => level.Transform.TransformPoint(point.WithZ()).XY())]);
-            }
-
-            _game.AwaitVerdict(seconds: 6);
+            return;
         }
+
+        if (level.Composition.LevelType == LevelType.CrystalRush)
+        {
+            new RushPlayer(_game, level).Play();
+        }
+
+        foreach (var hint in level.Composition.HintObjectStates)
+        {
+            _game.Drag([.. hint.Points.Select(point => level.Transform.TransformPoint(point.WithZ()).XY())]);
+        }
+
+        _game.AwaitVerdict(seconds: 6);
     }
 
     private void Scribble()

@@ -38,7 +38,7 @@ internal sealed class FrameRenderer
 
         BeginScreen(letterbox.Area);
         Rect? clip = null;
-        for (var i = 0; i < list.Steps.Length; i++)
+        for (var i = FirstVisibleStep(list); i < list.Steps.Length; i++)
         {
             var step = list.Steps[i];
             if (step.Kind == DrawKind.Mesh)
@@ -76,6 +76,40 @@ internal sealed class FrameRenderer
 
         // A mirrored object shows its back.
         Rlgl.DisableBackfaceCulling();
+    }
+
+    /// <summary>
+    /// The last step that covers the whole screen with an opaque block, such as a full-screen panel's backdrop. What
+    /// lies under it cannot be seen, and filling it anyway costs a software renderer dearly.
+    /// </summary>
+    private static int FirstVisibleStep(DrawList list)
+    {
+        for (var i = list.Steps.Length - 1; i > 0; i--)
+        {
+            if (list.Steps[i] is { Kind: DrawKind.Picture } step && HidesScreen(list.Pictures[step.Index], step.Clip))
+            {
+                return i;
+            }
+        }
+
+        return 0;
+    }
+
+    private static bool HidesScreen(in PictureCommand picture, Rect clip)
+    {
+        var isOpaqueBlock = picture is
+        {
+            Sprite.Kind: SpriteKind.Solid,
+            Blend: Engine.Rendering.BlendMode.Normal,
+            Fill: >= 1,
+            ToScreen: { M12: 0, M21: 0 },
+            Color.A: >= 1,
+        };
+        var corner = Vector2.Transform(picture.Area.Min, picture.ToScreen);
+        var opposite = Vector2.Transform(picture.Area.Max, picture.ToScreen);
+        var covered = new Rect(Vector2.Min(corner, opposite), Vector2.Max(corner, opposite)).Intersect(clip);
+        var screen = new Rect(Vector2.Zero, new Vector2(Screen.Width, Screen.Height));
+        return isOpaqueBlock && covered.Intersect(screen) == screen;
     }
 
     private static void ClipTo(Rect pixels)

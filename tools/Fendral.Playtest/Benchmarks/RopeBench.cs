@@ -44,7 +44,7 @@ internal static class RopeBench
             // The library takes five steps for every six frames, as it does in the game.
             if (frame % 6 != 0)
             {
-                twin.CopyVelocities();
+                twin.Mirror();
                 bare += Timing.Milliseconds(twin.Step);
             }
 

@@ -1,4 +1,7 @@
+using System.Text.Json;
 using Fendral.Desktop.Files;
+using Fendral.Engine.Ports;
+using Fendral.Game.Level.Data;
 using Fendral.Game.Level;
 using Fendral.Game.Rewards.Missions;
 using Fendral.Game.Shell;
@@ -30,6 +33,37 @@ public static class Campaign
         {
             Stored = setup.Stored.UnionBy(stored, pair => pair.Key).ToDictionary(),
             SkipsLoadingScreen = true,
+        };
+    }
+
+    /// <summary>
+    /// A player who has come to a level the long way: every earlier level won, with its stars on the map, and the
+    /// savings of such a player.
+    /// </summary>
+    public static GameSetup LateInGame(this GameSetup setup, int level)
+    {
+        var random = new Random(setup.Seed);
+        var sequenceEnd = LevelHolderImpl.EndOfSequence(Files.Count);
+        var statuses = Enumerable.Range(1, level - 1).Select(played => new
+        {
+            levelNumber = played,
+            amountStars = random.Next(1, 4),
+            levelType = (int)(IsRush(played) ? LevelType.CrystalRush : LevelType.SimpleLevel),
+            levelIndex = played < sequenceEnd ? played : random.Next(Files.Count - 1),
+        }).ToList();
+        var history = new Dictionary<string, PreferenceValue>
+        {
+            ["LevelMapStars"] = JsonSerializer.Serialize(new { levelMapStars = statuses }),
+            ["StarsAmount"] = statuses.Sum(status => status.amountStars),
+            ["Amount"] = 40 * level,
+            ["AmountHints"] = 4,
+            ["AmountRubbers"] = 3,
+            ["ChestRoomKeysAmount"] = 2,
+            ["IqCount"] = 20 * level,
+        };
+        return setup.AtLevel(level) with
+        {
+            Stored = setup.AtLevel(level).Stored.UnionBy(history, pair => pair.Key).ToDictionary(),
         };
     }
 

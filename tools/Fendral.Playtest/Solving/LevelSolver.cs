@@ -61,15 +61,17 @@ public static class LevelSolver
     /// <summary>Waits until a level lies open, with no screen over its middle.</summary>
     public static LevelRoot AwaitBoard(this GameDriver game)
     {
-        game.WaitUntil(
-            () => OpenLevel() is not null && game.Runtime.Pointer.GraphicAt(Engine.Rendering.Screen.Size / 2)
-                is not { Pointer: Engine.Ui.PointerMode.Block },
-            awaited: "an open board");
+        game.WaitUntil(() => game.IsBoardOpen(), awaited: "an open board");
 
         // The start screen comes up a frame after the board, and no hand is quicker than that.
         game.WaitFrames(2);
         return OpenLevel()!;
     }
+
+    /// <summary>Whether a level lies open, with no screen over its middle.</summary>
+    public static bool IsBoardOpen(this GameDriver game) =>
+        OpenLevel() is not null
+        && game.Runtime.Pointer.GraphicAt(Engine.Rendering.Screen.Size / 2) is not { Pointer: Engine.Ui.PointerMode.Block };
 
     /// <summary>Waits for a result screen, and plays the finish if one stands before it.</summary>
     public static Verdict AwaitVerdict(this GameDriver game, double seconds = VerdictPatience)

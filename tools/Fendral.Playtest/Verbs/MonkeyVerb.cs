@@ -10,7 +10,7 @@ internal static class MonkeyVerb
     public static void Run(Arguments arguments, GameSetup setup)
     {
         var minutes = arguments.Number<double>("--minutes") ?? throw new PlaytestException("--minutes is missing.");
-        setup = arguments.Number<int>("--level") is { } level ? setup.AtLevel(level) : setup;
+        setup = arguments.Number<int>("--level") is { } level ? setup.LateInGame(level) : setup;
         setup = arguments.Flag("--ads") ? setup with { RemoteConfig = new() { ["ads_disabled"] = "false" } } : setup;
         arguments.End();
 

@@ -3,6 +3,12 @@ namespace Fendral.Game.Shell;
 /// <summary>A view of the preference store that caches nothing, so any number of them agree.</summary>
 public class ScreenPropertiesImpl : ScreenProperties
 {
+    /// <summary>
+    /// Beyond any level that a player could reach. A greater stored number is damage, and the map, which keeps an
+    /// entry for every level below the current one, would run out of memory on it.
+    /// </summary>
+    public const int LastLevel = 100_000;
+
     private const string LevelKey = "Level";
     private const string AmountKey = "Amount";
     private const string ChestRoomKeysAmountKey = "ChestRoomKeysAmount";
@@ -20,7 +26,7 @@ public class ScreenPropertiesImpl : ScreenProperties
 
     public int Level
     {
-        get => Preferences.GetInt(LevelKey);
+        get => Math.Min(Preferences.GetInt(LevelKey), LastLevel);
         set => Stored.Save(LevelKey, value);
     }
 
