@@ -36,7 +36,8 @@ public static class LevelSolver
         var verdict => verdict,
     };
 
-    public static Verdict Play(this GameDriver game, Strategy strategy, float jitter = 0)
+    /// <param name="lateStart">Seconds of game time that the hand stays idle on the open board before the first rope.</param>
+    public static Verdict Play(this GameDriver game, Strategy strategy, float jitter = 0, double lateStart = 0)
     {
         var level = game.AwaitBoard();
         var ropes = new RopePlayer(game, level, jitter);
@@ -46,6 +47,7 @@ public static class LevelSolver
         }
         else if (strategy == Strategy.Hints)
         {
+            game.Wait(lateStart);
             ropes.TraceHints();
         }
         else if (strategy == Strategy.Lasso)

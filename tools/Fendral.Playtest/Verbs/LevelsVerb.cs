@@ -22,7 +22,7 @@ internal static class LevelsVerb
         foreach (var result in run.Play(levels))
         {
             results.Add(result);
-            Console.WriteLine(showsNames && !Campaign.IsRush(result.Level) ? $"{result} {Campaign.FileOf(result.Level)}" : $"{result}");
+            Console.WriteLine(showsNames && !Campaign.IsRush(result.Level) ? $"{result} {Campaign.FileOf(result.Level)}{Start(run, result.Level)}" : $"{result}");
         }
 
         var won = results.Count(result => result.IsWon);
@@ -32,6 +32,10 @@ internal static class LevelsVerb
             throw new PlaytestException(string.Join('\n', errors));
         }
     }
+
+    /// <summary>When the first rope began, so that a loss can be looked into.</summary>
+    private static string Start(LevelRun run, int level) =>
+        run.Strategy == Strategy.Hints ? FormattableString.Invariant($" after {run.LateStart(level):0.00} s") : "";
 
     private static Strategy ParseStrategy(string name) => Enum.TryParse(name, ignoreCase: true, out Strategy strategy)
         ? strategy
