@@ -9,7 +9,7 @@ public sealed class LevelHolderBehaviour : Component
     public const string LevelsFolder = "levels";
     public const string CrystalRushesFolder = "levels/rush";
 
-    private const string SecondSetTable = "tables/level-set-b.json";
+    public const string SecondSetTable = "tables/level-set-b.json";
 
     private static readonly LevelFile Reader = new(LevelTemplates.All);
 

@@ -1,4 +1,8 @@
+using System.Collections;
+using System.Text.Json;
+using Fendral.Desktop.Files;
 using Fendral.Engine;
+using Fendral.Game.Level;
 using Fendral.Game.Level.Data;
 using Fendral.Game.Objects;
 using Fendral.Playtest;
@@ -6,7 +10,7 @@ using Fendral.Playtest.Solving;
 
 namespace Fendral.Tests.Game.Guides;
 
-/// <summary>The files of the tutorials' levels, which must hold what their tutorials show and point at.</summary>
+/// <summary>The files of the tutorials' levels, which must hold what their tutorials show and point at, in both sets.</summary>
 public class TutorialLevelTests
 {
     private static readonly Vector2 Pot = new(0, 2.7f);
@@ -56,6 +60,41 @@ public class TutorialLevelTests
         Assert.All(Firsts, first => Assert.Equal(
             first.Key, levels.Where(level => first.Value(level.Value)).Min(level => level.Key)));
     }
+
+    [Fact]
+    public void The_second_set_reorders_the_same_files_round_the_tutorials_and_uses_no_kind_before_the_first_set_does()
+    {
+        using var game = new GameDriver();
+        var reader = new LevelFile(LevelTemplates.All);
+        var levels = Campaign.Files.ToDictionary(file => int.Parse(file.Split('/', '-')[1]), reader.Load);
+        var first = levels.Keys.Order().ToList();
+        var second = JsonSerializer.Deserialize<int[]>(AssetFolder.Shipped.ReadText(LevelHolderBehaviour.SecondSetTable)!)!;
+
+        Assert.Equal(first, second.Order());
+        Assert.All(Holds.Keys, tutorial => Assert.Equal(tutorial, second[first.IndexOf(tutorial)]));
+        var introduced = FirstPlaces(first, levels);
+        Assert.All(FirstPlaces(second, levels), kind => Assert.True(
+            kind.Value >= introduced[kind.Key],
+            $"{kind.Key} first comes at place {kind.Value + 1} of the second set, but {introduced[kind.Key] + 1} of the first."));
+    }
+
+    /// <summary>Where in an order each kind of object, ball form, node colour, shell and level type is first met.</summary>
+    private static Dictionary<string, int> FirstPlaces(IReadOnlyList<int> order, Dictionary<int, LevelComposition> levels) => order
+        .Index()
+        .SelectMany(entry => KindsOf(levels[entry.Item]).Select(kind => (Kind: kind, Place: entry.Index)))
+        .GroupBy(use => use.Kind, use => use.Place)
+        .ToDictionary(uses => uses.Key, uses => uses.Min());
+
+    private static IEnumerable<string> KindsOf(LevelComposition level) =>
+    [
+        .. typeof(LevelComposition).GetProperties()
+            .Where(list => list.GetValue(level) is ICollection { Count: > 0 })
+            .Select(list => list.Name),
+        .. level.BallObjectStates.Select(ball => $"{ball.Form}"),
+        .. level.PointObjectStates.Select(node => $"{node.Color} node"),
+        .. level.CannonObjectStates.Select(cannon => cannon.ShellTemplate.Name),
+        $"{level.LevelType}",
+    ];
 
     private static bool IsAt(SimpleObjectState state, Vector2 spot) => Vector2.Distance(state.Position.XY(), spot) < 0.01f;
 }
