@@ -11,7 +11,7 @@ namespace Fendral.Playtest.Verbs;
 /// <summary>Draws levels side by side: with their hint lines, or as they stand some seconds after those are traced.</summary>
 internal static class SheetVerb
 {
-    public const string Usage = $"FILE.png {LevelChoice.Usage} [--played SECONDS]";
+    public const string Usage = $"FILE.png {LevelChoice.Usage} [--played SECONDS [--jitter UNITS]]";
 
     private const int Width = 270;
     private const int Height = 480;
@@ -21,6 +21,7 @@ internal static class SheetVerb
     {
         var levels = LevelChoice.Read(arguments);
         var played = arguments.Number<float>("--played");
+        var jitter = arguments.Number<float>("--jitter") ?? 0;
         var path = arguments.Operand("FILE.png");
         arguments.End();
         if (!GameWindow.HasDisplay)
@@ -34,7 +35,7 @@ internal static class SheetVerb
         using var sheet = SKSurface.Create(new SKImageInfo(columns * Width, (levels.Length + columns - 1) / columns * Height));
         foreach (var (place, level) in levels.Index())
         {
-            var frame = Draw(setup.AtLevel(level), played);
+            var frame = Draw(setup.AtLevel(level), played, jitter, new LevelRun(setup).LateStart(level));
             frame.Add(Caption(level), Screen.Bounds);
             using var picture = window.Capture(frame);
             var cell = SKRect.Create(place % columns * Width, place / columns * Height, Width - 2, Height - 2);
@@ -57,13 +58,15 @@ internal static class SheetVerb
         Color.White,
         new TextOutline(Color.Black, Width: 0.1f));
 
-    private static DrawList Draw(GameSetup setup, float? played)
+    /// <param name="lateStart">Taken only with a jitter, so that the sheet shows what <c>levels</c> plays with it.</param>
+    private static DrawList Draw(GameSetup setup, float? played, float jitter, double lateStart)
     {
         using var game = new GameDriver(setup);
         var level = game.AwaitBoard();
         if (played is { } seconds)
         {
-            new RopePlayer(game, level).TraceHints();
+            game.Wait(jitter > 0 ? lateStart : 0);
+            new RopePlayer(game, level, jitter).TraceHints();
             game.Wait(seconds);
         }
         else
