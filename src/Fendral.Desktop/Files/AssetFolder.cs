@@ -12,10 +12,12 @@ public sealed class AssetFolder(string root) : AssetSource
 
     public string? ReadText(string path) => File.Exists(PathOf(path)) ? File.ReadAllText(PathOf(path)) : null;
 
-    public IReadOnlyList<string> List(string folder)
-    {
-        var files = Directory.Exists(PathOf(folder)) ? Directory.GetFiles(PathOf(folder)) : [];
-        var paths = files.Select(file => $"{folder.TrimEnd('/')}/{Path.GetFileName(file)}");
-        return [.. paths.Order(StringComparer.Ordinal)];
-    }
+    public IReadOnlyList<string> List(string folder) =>
+        Inside(folder, Directory.Exists(PathOf(folder)) ? Directory.GetFiles(PathOf(folder)) : []);
+
+    public IReadOnlyList<string> Folders(string folder) =>
+        Inside(folder, Directory.Exists(PathOf(folder)) ? Directory.GetDirectories(PathOf(folder)) : []);
+
+    private static string[] Inside(string folder, string[] entries) =>
+        [.. entries.Select(entry => $"{folder.TrimEnd('/')}/{Path.GetFileName(entry)}").Order(StringComparer.Ordinal)];
 }

@@ -60,6 +60,11 @@ internal sealed class FrameRenderer
 
         QuadBatch.Flush();
         Rlgl.DisableScissorTest();
+        foreach (ref readonly var picture in list.Nearby)
+        {
+            _pictures.Prepare(picture, letterbox.Scale);
+        }
+
         _textures.EndFrame(letterbox.Area.Size);
         _meshes?.EndFrame();
     }

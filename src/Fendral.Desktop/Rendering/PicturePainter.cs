@@ -6,6 +6,9 @@ namespace Fendral.Desktop.Rendering;
 /// <summary>Draws pictures: stretched, sliced, contained or partly filled.</summary>
 internal sealed class PicturePainter(ArtLibrary art, TextureCache textures)
 {
+    /// <summary>Rasters of at least this many pixels are made ahead of need; smaller ones take less than a frame.</summary>
+    private const int LargeRaster = 256 * 256;
+
     /// <param name="pixelScale">Window pixels per screen pixel.</param>
     public void Paint(in PictureCommand picture, float pixelScale)
     {
@@ -19,7 +22,37 @@ internal sealed class PicturePainter(ArtLibrary art, TextureCache textures)
         }
     }
 
+    /// <summary>Gets a drawing's raster ready before it is painted, if it is a large one that takes long to make.</summary>
+    public void Prepare(in PictureCommand picture, float pixelScale)
+    {
+        if (picture.Sprite.Kind == SpriteKind.Art && art.Find(picture.Sprite) is { } artwork)
+        {
+            var (_, _, _, size) = Layout(artwork, picture, pixelScale);
+            if (size.Width * size.Height >= LargeRaster)
+            {
+                textures.Prepare(artwork, size);
+            }
+        }
+    }
+
     public void Paint(Artwork artwork, in PictureCommand picture, float pixelScale)
+    {
+        var (area, border, share, size) = Layout(artwork, picture, pixelScale);
+        var across = new SliceAxis(area.Min.X, area.Max.X, border.X, share.X, size.Width);
+        var upwards = new SliceAxis(area.Min.Y, area.Max.Y, border.Y, share.Y, size.Height);
+
+        QuadBatch.Begin(textures.Picture(artwork, size));
+        QuadBatch.Tint(picture.Color, picture.Blend);
+        AddSlices(
+            across.Divide(stackalloc Cut[SliceAxis.MostCuts], picture.Fill),
+            upwards.Divide(stackalloc Cut[SliceAxis.MostCuts]),
+            picture.ToScreen);
+        QuadBatch.End();
+    }
+
+    /// <summary>Where a picture's slices go, and the raster that they are cut from.</summary>
+    private static (Rect Area, Vector2 Border, Vector2 Share, RasterSize Size) Layout(
+        Artwork artwork, in PictureCommand picture, float pixelScale)
     {
         var isContained = picture.Fit == PictureFit.Contain;
         var area = isContained ? Contain(artwork.Size, picture.Area) : picture.Area;
@@ -32,17 +65,7 @@ internal sealed class PicturePainter(ArtLibrary art, TextureCache textures)
             border.X > 0 ? border.X / share.X : area.Width,
             border.Y > 0 ? border.Y / share.Y : area.Height);
         var stretch = new Vector2(picture.ToScreen.X.Length(), picture.ToScreen.Y.Length());
-        var size = RasterSize.For(unsliced * stretch * pixelScale);
-        var across = new SliceAxis(area.Min.X, area.Max.X, border.X, share.X, size.Width);
-        var upwards = new SliceAxis(area.Min.Y, area.Max.Y, border.Y, share.Y, size.Height);
-
-        QuadBatch.Begin(textures.Picture(artwork, size));
-        QuadBatch.Tint(picture.Color, picture.Blend);
-        AddSlices(
-            across.Divide(stackalloc Cut[SliceAxis.MostCuts], picture.Fill),
-            upwards.Divide(stackalloc Cut[SliceAxis.MostCuts]),
-            picture.ToScreen);
-        QuadBatch.End();
+        return (area, border, share, RasterSize.For(unsliced * stretch * pixelScale));
     }
 
     /// <summary>An upright block needs no raster, and its hard edges meet its neighbours' without a seam.</summary>

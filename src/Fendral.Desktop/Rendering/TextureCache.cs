@@ -1,8 +1,12 @@
 using Raylib_cs;
+using SkiaSharp;
 
 namespace Fendral.Desktop.Rendering;
 
-/// <summary>The rasters on the graphics card. Over its budget it drops those that went unused the longest.</summary>
+/// <summary>
+/// The rasters on the graphics card. Over its budget it drops those that went unused the longest. Pictures that will be
+/// wanted soon can be rasterised on a worker meanwhile, since a large drawing takes several frames' time.
+/// </summary>
 internal sealed class TextureCache
 {
     /// <summary>The transparent texels round a picture, into which its edges fade when it is turned.</summary>
@@ -13,6 +17,8 @@ internal sealed class TextureCache
     private const int BudgetInScreens = 16;
 
     private readonly Dictionary<Key, Entry> _entries = [];
+    private readonly Dictionary<Key, Task<SKBitmap>> _preparing = [];
+    private Task _worker = Task.CompletedTask;
     private long _bytes;
     private long _frame;
 
@@ -21,6 +27,18 @@ internal sealed class TextureCache
 
     /// <summary>A texture without a margin that repeats along X.</summary>
     public uint Tile(Artwork artwork, RasterSize size) => Get(new Key(artwork, size, IsTile: true));
+
+    /// <summary>Has the picture rasterised on the worker, unless it is on the card or on its way there already.</summary>
+    public void Prepare(Artwork artwork, RasterSize size)
+    {
+        var key = new Key(artwork, size, IsTile: false);
+        if (!_entries.ContainsKey(key) && !_preparing.ContainsKey(key))
+        {
+            // One at a time, so that the game's own thread keeps a core to itself.
+            var raster = _worker.ContinueWith(_ => Rasterise(key), TaskScheduler.Default);
+            (_preparing[key], _worker) = (raster, raster);
+        }
+    }
 
     /// <summary>Call it when everything is drawn. What this frame used is never dropped.</summary>
     /// <param name="screenSize">In window pixels: a larger window needs larger rasters.</param>
@@ -33,12 +51,26 @@ internal sealed class TextureCache
             ShrinkTo(budget * 3 / 4);
         }
 
+        // One raster a frame goes to the card, so that no frame carries many.
+        foreach (var (key, raster) in _preparing)
+        {
+            if (raster.IsCompleted)
+            {
+                _preparing.Remove(key);
+                Add(key, Upload(key, raster));
+                break;
+            }
+        }
+
         _frame++;
     }
 
-    private static unsafe Entry Upload(Key key)
+    private static SKBitmap Rasterise(Key key) => key.Artwork.Rasterise(key.Size, key.IsTile ? 0 : Margin);
+
+    /// <summary>Waits for the worker if it has the picture in hand, since that is sooner than starting afresh.</summary>
+    private static unsafe Entry Upload(Key key, Task<SKBitmap> raster)
     {
-        using var bitmap = key.Artwork.Rasterise(key.Size, key.IsTile ? 0 : Margin);
+        using var bitmap = raster.GetAwaiter().GetResult();
         var id = Rlgl.LoadTexture(
             (void*)bitmap.GetPixels(), bitmap.Width, bitmap.Height, PixelFormat.UncompressedR8G8B8A8, 1);
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
@@ -53,12 +85,20 @@ internal sealed class TextureCache
     {
         if (!_entries.TryGetValue(key, out var entry))
         {
-            _entries[key] = entry = Upload(key);
-            _bytes += entry.Bytes;
+            var raster = _preparing.Remove(key, out var prepared) ? prepared : Task.FromResult(Rasterise(key));
+            entry = Add(key, Upload(key, raster));
         }
 
         entry.LastUsed = _frame;
         return entry.Id;
+    }
+
+    private Entry Add(Key key, Entry entry)
+    {
+        _entries[key] = entry;
+        _bytes += entry.Bytes;
+        entry.LastUsed = _frame;
+        return entry;
     }
 
     private void ShrinkTo(long bytes)

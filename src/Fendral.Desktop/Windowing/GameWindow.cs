@@ -20,6 +20,8 @@ public sealed class GameWindow : IDisposable
     private readonly InputQueue _input = new();
     private readonly InputReader _reader;
     private readonly FrameRenderer _renderer;
+    private readonly ArtLibrary _art;
+    private bool _isShown;
 
     /// <summary>Opens the window. Ask <see cref="HasDisplay"/> first.</summary>
     /// <param name="size">Without one, the window is as tall as fits the monitor.</param>
@@ -32,6 +34,7 @@ public sealed class GameWindow : IDisposable
         SetIcon(icon.Result);
         _reader = new InputReader(_input);
         _renderer = new FrameRenderer(art);
+        _art = art;
         PollEvents();
     }
 
@@ -59,6 +62,13 @@ public sealed class GameWindow : IDisposable
     {
         _renderer.Render(frame, Letterbox);
         Raylib.SwapScreenBuffer();
+
+        // Once the window shows something, the rest of the drawings are read, lest each stall the frame it first shows in.
+        if (!_isShown)
+        {
+            _isShown = true;
+            _art.ReadAhead();
+        }
     }
 
     /// <summary>Draws a frame and returns the game's area of it, without the bars.</summary>

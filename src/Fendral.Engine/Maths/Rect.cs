@@ -34,6 +34,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     public bool Overlaps(in Rect other) =>
         Min.X <= other.Max.X && Max.X >= other.Min.X && Min.Y <= other.Max.Y && Max.Y >= other.Min.Y;
 
+    /// <summary>Wider and higher by the given length on every side.</summary>
+    public Rect Grown(float by) => new(Min - new Vector2(by), Max + new Vector2(by));
+
     public Rect Intersect(Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
     /// <summary>The bounds of this rectangle after a transformation.</summary>

@@ -186,7 +186,11 @@ internal sealed class BodyLink(SceneObject owner)
             body.Remove(body.FixtureList[0]);
         }
 
-        Colliders.ForEach(collider => AddFixtures(body, collider));
+        // A loop, not a lambda: capturing the body would cost an allocation on every step, fixtures or not.
+        foreach (var collider in Colliders)
+        {
+            AddFixtures(body, collider);
+        }
         if (IsDynamic)
         {
             var inertiaPerMass = body.Inertia / body.Mass;

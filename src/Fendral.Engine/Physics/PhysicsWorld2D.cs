@@ -14,7 +14,7 @@ internal sealed class PhysicsWorld2D
     private readonly HashSet<Collider2D> _listed = [];
     private readonly List<Pair> _collisions = [];
     private TriggerTracker _triggers = new();
-    private World _world = new();
+    private World _world = NewWorld();
 
     // A rope holds best with these: more iterations let light balls through and pull the bundle off its node.
     private SolverIterations _iterations = new()
@@ -36,9 +36,11 @@ internal sealed class PhysicsWorld2D
         (Gravity, Layers, _triggers) = (DefaultGravity, new LayerTable(), new TriggerTracker());
 
         // Gravity is applied as a force, since each body has its own share of it.
-        _world = new World(Vector2.Zero.ToLibrary());
+        _world = NewWorld();
         _world.ContactManager.BeginContact += NoteCollision;
     }
+
+    private static World NewWorld() => new(new LayeredBroadPhase()) { Gravity = Vector2.Zero.ToLibrary() };
 
     public BodyLink LinkOf(SceneObject owner)
     {

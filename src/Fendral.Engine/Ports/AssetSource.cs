@@ -8,4 +8,7 @@ public interface AssetSource
 
     /// <summary>The paths of the files directly inside a folder, in ordinal order.</summary>
     IReadOnlyList<string> List(string folder);
+
+    /// <summary>The paths of the folders directly inside a folder, in ordinal order.</summary>
+    IReadOnlyList<string> Folders(string folder);
 }

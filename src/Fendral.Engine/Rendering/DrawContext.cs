@@ -3,6 +3,9 @@ namespace Fendral.Engine.Rendering;
 /// <summary>A renderer's way to the draw list: it projects, fades, clips and leaves out what cannot be seen.</summary>
 public readonly struct DrawContext(DrawList list, RenderItem item)
 {
+    /// <summary>How far outside its clip a picture counts as nearby, in screen pixels: half a screen's height.</summary>
+    private const float NearbyReach = Screen.Height / 2f;
+
     public DrawList List => list;
 
     public RenderState State => item.State;
@@ -29,9 +32,14 @@ public readonly struct DrawContext(DrawList list, RenderItem item)
     public void Add(in PictureCommand picture)
     {
         var color = Faded(picture.Color);
-        if (IsVisible(color, picture.Area.Transformed(picture.ToScreen)))
+        var bounds = picture.Area.Transformed(picture.ToScreen);
+        if (IsVisible(color, bounds))
         {
             list.Add(picture with { Color = color }, State.Clip);
+        }
+        else if (color.A > 0 && !bounds.Intersect(State.Clip.Grown(NearbyReach)).IsEmpty)
+        {
+            list.AddNearby(picture with { Color = color });
         }
     }
 

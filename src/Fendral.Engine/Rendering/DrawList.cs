@@ -88,6 +88,7 @@ public sealed class DrawList
     private readonly List<TrianglesCommand> _triangles = [];
     private readonly List<Vertex> _vertices = [];
     private readonly List<MeshCommand> _meshes = [];
+    private readonly List<PictureCommand> _nearby = [];
 
     public ReadOnlySpan<DrawStep> Steps => CollectionsMarshal.AsSpan(_steps);
 
@@ -100,6 +101,12 @@ public sealed class DrawList
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
 
     public ReadOnlySpan<MeshCommand> Meshes => CollectionsMarshal.AsSpan(_meshes);
+
+    /// <summary>
+    /// Pictures that are not drawn, since they lie just outside their clip, where a scroll may bring them next. A
+    /// renderer can get them ready in the meantime.
+    /// </summary>
+    public ReadOnlySpan<PictureCommand> Nearby => CollectionsMarshal.AsSpan(_nearby);
 
     /// <summary>The mesh of a step, with those of the next steps that share its view and its clip.</summary>
     public ReadOnlySpan<MeshCommand> MeshRunAt(int step)
@@ -123,6 +130,7 @@ public sealed class DrawList
         _triangles.Clear();
         _vertices.Clear();
         _meshes.Clear();
+        _nearby.Clear();
     }
 
     public void Add(in PictureCommand picture, Rect clip)
@@ -130,6 +138,8 @@ public sealed class DrawList
         _steps.Add(new DrawStep(DrawKind.Picture, _pictures.Count, clip));
         _pictures.Add(picture);
     }
+
+    public void AddNearby(in PictureCommand picture) => _nearby.Add(picture);
 
     public void Add(in TextCommand text, Rect clip)
     {

@@ -14,4 +14,7 @@ public sealed class OverlaidAssets(AssetSource beneath, IReadOnlyDictionary<stri
             .Where(path => overlay.GetValueOrDefault(path, "") is not null)
             .Order(StringComparer.Ordinal),
     ];
+
+    /// <summary>The overlay adds and hides files only.</summary>
+    public IReadOnlyList<string> Folders(string folder) => beneath.Folders(folder);
 }
