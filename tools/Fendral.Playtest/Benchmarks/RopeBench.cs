@@ -18,11 +18,14 @@ internal static class RopeBench
     {
         // The early runs give the compiler its time.
         var (frames, bare) = Enumerable.Range(0, WarmUps + 1).Select(_ => Run(setup)).ToArray()[^1];
-        yield return new("rope_frame_ratio", frames.Sum() / bare);
+        yield return new("rope_frame_ratio", frames.Sum() / bare.Sum());
         yield return new("rope_frame_p99_ms", frames.Percentile(99));
+
+        // The floor under the figure above: what the library alone takes for its slowest steps.
+        yield return new("rope_bare_step_p99_ms", bare.Percentile(99));
     }
 
-    private static (List<double> Frames, double Bare) Run(GameSetup setup)
+    private static (List<double> Frames, List<double> Bare) Run(GameSetup setup)
     {
         using var game = new GameDriver(setup.OnBoard(Board()));
         game.AwaitBoard();
@@ -38,14 +41,14 @@ internal static class RopeBench
         }
 
         var twin = new BareWorld();
-        var (frames, bare) = (new List<double>(), 0.0);
+        var (frames, bare) = (new List<double>(), new List<double>());
         for (var frame = 1; frame <= Frames; frame++)
         {
             // The library takes five steps for every six frames, as it does in the game.
             if (frame % 6 != 0)
             {
                 twin.Mirror();
-                bare += Timing.Milliseconds(twin.Step);
+                bare.Add(Timing.Milliseconds(twin.Step));
             }
 
             frames.Add(Timing.Milliseconds(() => game.WaitFrames()));
