@@ -30,6 +30,21 @@ internal sealed class FrameRenderer
     public void Render(DrawList list, Letterbox letterbox)
     {
         DevelopTextures(list);
+
+        // What is new in this frame is rasterised side by side; what may come next, meanwhile.
+        foreach (ref readonly var step in list.Steps)
+        {
+            if (step.Kind == DrawKind.Picture)
+            {
+                _pictures.Prepare(list.Pictures[step.Index], letterbox.Scale);
+            }
+        }
+
+        foreach (ref readonly var picture in list.Nearby)
+        {
+            _pictures.Prepare(picture, letterbox.Scale);
+        }
+
         Raylib.ClearBackground(BarColor);
         if (letterbox.Area.IsEmpty)
         {
@@ -60,11 +75,6 @@ internal sealed class FrameRenderer
 
         QuadBatch.Flush();
         Rlgl.DisableScissorTest();
-        foreach (ref readonly var picture in list.Nearby)
-        {
-            _pictures.Prepare(picture, letterbox.Scale);
-        }
-
         _textures.EndFrame(letterbox.Area.Size);
         _meshes?.EndFrame();
     }

@@ -6,8 +6,8 @@ namespace Fendral.Desktop.Rendering;
 /// <summary>Draws pictures: stretched, sliced, contained or partly filled.</summary>
 internal sealed class PicturePainter(ArtLibrary art, TextureCache textures)
 {
-    /// <summary>Rasters of at least this many pixels are made ahead of need; smaller ones take less than a frame.</summary>
-    private const int LargeRaster = 256 * 256;
+    /// <summary>Rasters of at least this many pixels are made on workers; smaller ones cost less than handing them over.</summary>
+    private const int LargeRaster = 128 * 128;
 
     /// <param name="pixelScale">Window pixels per screen pixel.</param>
     public void Paint(in PictureCommand picture, float pixelScale)
@@ -22,7 +22,7 @@ internal sealed class PicturePainter(ArtLibrary art, TextureCache textures)
         }
     }
 
-    /// <summary>Gets a drawing's raster ready before it is painted, if it is a large one that takes long to make.</summary>
+    /// <summary>Starts on a drawing's raster before it is painted, if it is a large one that takes long to make.</summary>
     public void Prepare(in PictureCommand picture, float pixelScale)
     {
         if (picture.Sprite.Kind == SpriteKind.Art && art.Find(picture.Sprite) is { } artwork)

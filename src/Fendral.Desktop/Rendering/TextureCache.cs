@@ -4,8 +4,9 @@ using SkiaSharp;
 namespace Fendral.Desktop.Rendering;
 
 /// <summary>
-/// The rasters on the graphics card. Over its budget it drops those that went unused the longest. Pictures that will be
-/// wanted soon can be rasterised on a worker meanwhile, since a large drawing takes several frames' time.
+/// The rasters on the graphics card. Over its budget it drops those that went unused the longest. Pictures can be
+/// rasterised side by side on workers, before they are wanted or while the frame's first ones are being painted: a large
+/// drawing takes several frames' time.
 /// </summary>
 internal sealed class TextureCache
 {
@@ -18,7 +19,6 @@ internal sealed class TextureCache
 
     private readonly Dictionary<Key, Entry> _entries = [];
     private readonly Dictionary<Key, Task<SKBitmap>> _preparing = [];
-    private Task _worker = Task.CompletedTask;
     private long _bytes;
     private long _frame;
 
@@ -28,15 +28,13 @@ internal sealed class TextureCache
     /// <summary>A texture without a margin that repeats along X.</summary>
     public uint Tile(Artwork artwork, RasterSize size) => Get(new Key(artwork, size, IsTile: true));
 
-    /// <summary>Has the picture rasterised on the worker, unless it is on the card or on its way there already.</summary>
+    /// <summary>Has the picture rasterised on a worker, unless it is on the card or on its way there already.</summary>
     public void Prepare(Artwork artwork, RasterSize size)
     {
         var key = new Key(artwork, size, IsTile: false);
         if (!_entries.ContainsKey(key) && !_preparing.ContainsKey(key))
         {
-            // One at a time, so that the game's own thread keeps a core to itself.
-            var raster = _worker.ContinueWith(_ => Rasterise(key), TaskScheduler.Default);
-            (_preparing[key], _worker) = (raster, raster);
+            _preparing[key] = Task.Run(() => Rasterise(key));
         }
     }
 
