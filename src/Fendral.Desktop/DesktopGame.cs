@@ -19,7 +19,6 @@ internal static class DesktopGame
         using var onTerminate = StopOn(PosixSignal.SIGTERM, stop);
         using var onInterrupt = StopOn(PosixSignal.SIGINT, stop);
         using var folder = DataFolder.Open(dataDirectory);
-        using var window = new GameWindow(AssetFolder.Shipped, folder.Log);
         using var speakers = new RaylibSpeakers(AssetFolder.Shipped, folder.Log);
         var platform = new Platform
         {
@@ -33,10 +32,12 @@ internal static class DesktopGame
             FatalStop = () => Exit(folder),
         };
 
+        // The game is built while the window opens, each taking about half a second; the frames are all played here.
+        var starting = Task.Run(() => FendralGame.Start(platform, LocalServices.Create(platform, folder), Random.Shared.Next()));
+        using var window = new GameWindow(AssetFolder.Shipped, folder.Log);
         try
         {
-            var game = FendralGame.Start(platform, LocalServices.Create(platform, folder), Random.Shared.Next());
-            new HostLoop(window, game).Run(stop.Token);
+            new HostLoop(window, starting.GetAwaiter().GetResult()).Run(stop.Token);
         }
         catch (Exception error)
         {

@@ -20,13 +20,15 @@ internal static class WindowBench
             throw new PlaytestException(GameWindow.NoDisplayMessage);
         }
 
+        // As the game does: it is built while the window opens.
+        var starting = Task.Run(() => new GameDriver(setup));
         using var window = new GameWindow(AssetFolder.Shipped, new RecordingLog(), (Screen.Width / 2, Screen.Height / 2));
-        Watch(window, setup, _ => { }, game => game.WaitFrames());
+        Watch(window, starting.GetAwaiter().GetResult(), _ => { }, game => game.WaitFrames());
         var firstFrame = DateTime.Now - Process.GetCurrentProcess().StartTime;
 
         var onMap = setup with { Stored = new() { ["ShowLevelMap"] = 1 } };
-        var map = Watch(window, onMap.AtLevel(MapLevel).WithMissionsSeen(), game => game.Wait(3), ScrollMap);
-        var pull = Watch(window, setup.AtLevel(PulledLevel), game => game.Wait(2), Pull);
+        var map = Watch(window, new GameDriver(onMap.AtLevel(MapLevel).WithMissionsSeen()), game => game.Wait(3), ScrollMap);
+        var pull = Watch(window, new GameDriver(setup.AtLevel(PulledLevel)), game => game.Wait(2), Pull);
         return
         [
             new("window_frame_p99_ms", Math.Max(map.Percentile(99), pull.Percentile(99))),
@@ -50,10 +52,10 @@ internal static class WindowBench
         game.Wait(2.5);
     }
 
-    /// <summary>Shows every frame of both stages, and times those of the second.</summary>
-    private static List<double> Watch(GameWindow window, GameSetup setup, Action<GameDriver> prepare, Action<GameDriver> play)
+    /// <summary>Shows every frame of both stages, and times those of the second. The game is ended after.</summary>
+    private static List<double> Watch(GameWindow window, GameDriver started, Action<GameDriver> prepare, Action<GameDriver> play)
     {
-        using var game = new GameDriver(setup);
+        using var game = started;
         var (frame, times, clock) = (new DrawList(), new List<double>(), Stopwatch.StartNew());
         game.FrameEnded += () =>
         {
