@@ -16,7 +16,7 @@ public sealed class LevelHolderBehaviour : Component
     public LevelHolderBehaviour()
     {
         var files = Device.Assets.List(LevelsFolder);
-        LevelsDataArray = [new(new LevelShelf(files, Reader)), new(new LevelShelf(SecondOrderOf(files), Reader))];
+        LevelsDataArray = [new(new LevelShelf(files, Reader)), new(new LevelShelf(SecondOrderOf(files, Device.Assets.ReadText(SecondSetTable)), Reader))];
         CrystalRushes = new LevelShelf(Device.Assets.List(CrystalRushesFolder), Reader);
     }
 
@@ -25,9 +25,9 @@ public sealed class LevelHolderBehaviour : Component
     public IReadOnlyList<LevelComposition> CrystalRushes { get; }
 
     /// <summary>The table lists the numbers that the files' names begin with. Files that it leaves out come last.</summary>
-    private static string[] SecondOrderOf(IReadOnlyList<string> files)
+    public static string[] SecondOrderOf(IReadOnlyList<string> files, string? table)
     {
-        var numbers = JsonSerializer.Deserialize<int[]>(Device.Assets.ReadText(SecondSetTable) ?? "[]")!;
+        var numbers = JsonSerializer.Deserialize<int[]>(table ?? "[]")!;
         var places = numbers.Index().ToDictionary(entry => $"{LevelsFolder}/{entry.Item:000}", entry => entry.Index);
         return [.. files.OrderBy(file => places.GetValueOrDefault(file.Split('-')[0], int.MaxValue))];
     }

@@ -20,8 +20,12 @@ public static class Campaign
 
     public static bool IsRush(int level) => level % RushPeriod == 0;
 
-    /// <summary>The file of an ordinary level of the first set.</summary>
-    public static string FileOf(int level) => Files[level - level / RushPeriod - 1];
+    /// <summary>The files in the order of the second level set.</summary>
+    public static IReadOnlyList<string> SecondSetFiles { get; } =
+        LevelHolderBehaviour.SecondOrderOf(Files, AssetFolder.Shipped.ReadText(LevelHolderBehaviour.SecondSetTable));
+
+    /// <summary>The file of an ordinary level of the first set, or of the second.</summary>
+    public static string FileOf(int level, int set = 0) => (set == 0 ? Files : SecondSetFiles)[level - level / RushPeriod - 1];
 
     /// <summary>A player who has given consent, knows the tools and stands at a level. What the setup stores itself wins.</summary>
     public static GameSetup AtLevel(this GameSetup setup, int level)

@@ -5,16 +5,18 @@ namespace Fendral.Playtest.Verbs;
 /// <summary>Plays the levels side by side and prints how each went.</summary>
 internal static class LevelsVerb
 {
-    public const string Usage = $"{LevelChoice.Usage} [--set N] [--jitter UNITS] [--strategy hints|idle|lasso] [--names]";
+    public const string Usage = $"{LevelChoice.Usage} [--set 0|1] [--jitter UNITS] [--strategy hints|idle|lasso] [--names]";
 
     public static void Run(Arguments arguments, GameSetup setup)
     {
         var levels = LevelChoice.Read(arguments);
-        var run = new LevelRun(
-            setup,
-            ParseStrategy(arguments.Text("--strategy") ?? "hints"),
-            arguments.Number<float>("--jitter") ?? 0,
-            arguments.Number<int>("--set") ?? 0);
+        var set = arguments.Number<int>("--set") ?? 0;
+        if (set is not (0 or 1))
+        {
+            throw new PlaytestException("--set takes 0 for the first level set or 1 for the second.");
+        }
+
+        var run = new LevelRun(setup, ParseStrategy(arguments.Text("--strategy") ?? "hints"), arguments.Number<float>("--jitter") ?? 0, set);
         var showsNames = arguments.Flag("--names");
         arguments.End();
 
@@ -22,7 +24,7 @@ internal static class LevelsVerb
         foreach (var result in run.Play(levels))
         {
             results.Add(result);
-            Console.WriteLine(showsNames && !Campaign.IsRush(result.Level) ? $"{result} {Campaign.FileOf(result.Level)}" : $"{result}");
+            Console.WriteLine(showsNames && !Campaign.IsRush(result.Level) ? $"{result} {Campaign.FileOf(result.Level, set)}" : $"{result}");
         }
 
         var won = results.Count(result => result.IsWon);
