@@ -50,13 +50,19 @@ public sealed record LevelRun(GameSetup Setup, Strategy Strategy = Strategy.Hint
         }
     }
 
-    private LevelResult PlayThrough(int level)
+    /// <summary>A game that starts on this level of the run's level set.</summary>
+    public GameSetup SetupOf(int level)
     {
         var setup = Setup.AtLevel(level);
 
         // Which of the two decides depends on the kind of build.
         setup.Stored["DevelopmentPanelRadioButtonsConfigIndex"] = Set;
-        using var game = new GameDriver(setup with { RemoteConfig = new(setup.RemoteConfig) { ["levels_type"] = $"{Set}" } });
+        return setup with { RemoteConfig = new(setup.RemoteConfig) { ["levels_type"] = $"{Set}" } };
+    }
+
+    private LevelResult PlayThrough(int level)
+    {
+        using var game = new GameDriver(SetupOf(level));
         var verdict = game.Play(Strategy, Jitter, LateStart(level));
         return new LevelResult(level, verdict, verdict == Verdict.Won ? SavedStars(game, level) : 0);
     }

@@ -21,4 +21,9 @@ internal static class LevelChoice
         ];
         return levels.Length > 0 ? levels : throw new PlaytestException("There is no such level.");
     }
+
+    /// <summary>Which of the two level sets is played: 0 for the first, 1 for the second.</summary>
+    public static int ReadSet(Arguments arguments) => (arguments.Number<int>("--set") ?? 0) is var set and (0 or 1)
+        ? set
+        : throw new PlaytestException("--set takes 0 for the first level set or 1 for the second.");
 }

@@ -10,12 +10,7 @@ internal static class LevelsVerb
     public static void Run(Arguments arguments, GameSetup setup)
     {
         var levels = LevelChoice.Read(arguments);
-        var set = arguments.Number<int>("--set") ?? 0;
-        if (set is not (0 or 1))
-        {
-            throw new PlaytestException("--set takes 0 for the first level set or 1 for the second.");
-        }
-
+        var set = LevelChoice.ReadSet(arguments);
         var run = new LevelRun(setup, ParseStrategy(arguments.Text("--strategy") ?? "hints"), arguments.Number<float>("--jitter") ?? 0, set);
         var showsNames = arguments.Flag("--names");
         arguments.End();

@@ -11,7 +11,7 @@ namespace Fendral.Playtest.Verbs;
 /// <summary>Draws levels side by side: with their hint lines, or as they stand some seconds after those are traced.</summary>
 internal static class SheetVerb
 {
-    public const string Usage = $"FILE.png {LevelChoice.Usage} [--played SECONDS [--jitter UNITS]]";
+    public const string Usage = $"FILE.png {LevelChoice.Usage} [--set 0|1] [--played SECONDS [--jitter UNITS]]";
 
     private const int Width = 270;
     private const int Height = 480;
@@ -22,6 +22,7 @@ internal static class SheetVerb
         var levels = LevelChoice.Read(arguments);
         var played = arguments.Number<float>("--played");
         var jitter = arguments.Number<float>("--jitter") ?? 0;
+        var run = new LevelRun(setup, Jitter: jitter, Set: LevelChoice.ReadSet(arguments));
         var path = arguments.Operand("FILE.png");
         arguments.End();
         if (!GameWindow.HasDisplay)
@@ -35,8 +36,8 @@ internal static class SheetVerb
         using var sheet = SKSurface.Create(new SKImageInfo(columns * Width, (levels.Length + columns - 1) / columns * Height));
         foreach (var (place, level) in levels.Index())
         {
-            var frame = Draw(setup.AtLevel(level), played, jitter, new LevelRun(setup).LateStart(level));
-            frame.Add(Caption(level), Screen.Bounds);
+            var frame = Draw(run.SetupOf(level), played, jitter, run.LateStart(level));
+            frame.Add(Caption(level, run.Set), Screen.Bounds);
             using var picture = window.Capture(frame);
             var cell = SKRect.Create(place % columns * Width, place / columns * Height, Width - 2, Height - 2);
             sheet.Canvas.DrawImage(picture, cell, new SKSamplingOptions(SKFilterMode.Linear));
@@ -50,8 +51,8 @@ internal static class SheetVerb
         }
     }
 
-    private static TextCommand Caption(int level) => new(
-        Campaign.IsRush(level) ? $"{level:000} rush" : Path.GetFileNameWithoutExtension(Campaign.FileOf(level)),
+    private static TextCommand Caption(int level, int set) => new(
+        Campaign.IsRush(level) ? $"{level:000} rush" : Path.GetFileNameWithoutExtension(Campaign.FileOf(level, set)),
         Font.Heavy,
         Size: 64,
         Matrix3x2.CreateTranslation(30, 1700),
