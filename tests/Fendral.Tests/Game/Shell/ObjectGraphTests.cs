@@ -67,7 +67,10 @@ public sealed class ObjectGraphTests
     [Fact]
     public void TheRootRegistersItsObjectsInTheirFixedOrder()
     {
-        using var game = new GameDriver();
+        // A Release build ships a players' manifest; without one the game is a developers' build in either configuration.
+        var setup = new GameSetup();
+        setup.Assets["build-manifest.json"] = null;
+        using var game = new GameDriver(setup);
         Assert.Equal(Registered, RegisteredObjects().Select(Describe));
     }
 
