@@ -65,7 +65,8 @@ internal sealed class AnalyticsDistributor(IReadOnlyList<PackageAnalyticsPlugin>
                     plugin.LogEvent(delivery.EventName, delivery.Parameters);
                     break;
                 default:
-                    throw new NotImplementedException("This type of event handling is not supported");
+                    // Only an entry whose kind and type disagree lands here; the distributor never makes one.
+                    throw new InvalidOperationException("This type of event handling is not supported");
             }
         }
     }
