@@ -3,7 +3,11 @@ namespace Fendral.Game.Level.Rope;
 /// <summary>A node, and the beads of the rope that is drawn from it.</summary>
 public static class PointTemplate
 {
+    /// <summary>Half the distance at which beads are laid, and the unit of a rope's stretch.</summary>
     public const float BeadRadius = 0.05f;
+
+    /// <summary>A bead's body reaches a little past its neighbours', so that a tight rope has no chinks for a ball to be squeezed through.</summary>
+    private const float BeadBodyRadius = 0.065f;
 
     private const float Radius = 0.27f;
     private const float TouchRadius = 0.5f;
@@ -33,7 +37,7 @@ public static class PointTemplate
         bead.Add(new RopePointBehaviour
         {
             Rigidbody2D = bead.Add(new Rigidbody2D { IsSimulated = false, GravityScale = 0, LinearDamping = 2 }),
-            Collider = bead.Add(new CircleCollider2D { Radius = BeadRadius, Enabled = false }),
+            Collider = bead.Add(new CircleCollider2D { Radius = BeadBodyRadius, Enabled = false }),
             Joint2D = bead.Add(new HingeJoint2D()),
         });
     });

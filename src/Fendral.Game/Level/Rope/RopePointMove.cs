@@ -24,7 +24,7 @@ public sealed class RopePointMoveImpl : RopePointMove
     public RopePointMoveImpl(RopePointView bead, Transform ahead, Transform behind, float speed)
     {
         (RopePointView, _ahead, _behind, _speed) = (bead, ahead, behind, speed);
-        _criticalDist = MultipleCriticalStretch * bead.Collider.Radius;
+        _criticalDist = MultipleCriticalStretch * PointTemplate.BeadRadius;
         bead.Rigidbody2D.IsSimulated = true;
         bead.Collider.Enabled = true;
     }
