@@ -11,10 +11,15 @@ public class ToolGuideTests
     private const string AskForHint = "Tap the button to use a hint";
     private const string AskForEraser = "Select an ERASER";
     private const string AskForObstacle = "Tap an obstacle";
+    private const string Posts = """ "obstacles": [{ "at": [[2, 3], [-2, 3]], "scale": 0.4, "uuid": "post" }] """;
 
     private static readonly Vector2 Post = new(2, 3);
-    private static readonly string Board =
-        Boards.Json(more: """ "obstacles": [{ "at": [[2, 3], [-2, 3]], "scale": 0.4, "uuid": "post" }] """);
+
+    private static readonly string Board = Boards.Json(more: Posts);
+
+    /// <summary>The board with three more balls, above the loop, that the hint leaves out.</summary>
+    private static readonly string OutOfReach = Boards.Json(
+        balls: """{ "at": [[-0.8, 3], [0, 3], [0.8, 3]] }""", more: Posts);
 
     [Theory]
     [InlineData(2, 2)]
@@ -111,6 +116,21 @@ public class ToolGuideTests
         Assert.Equal(1, game.StoredInt(flag));
     }
 
+    [Theory]
+    [InlineData("HintGuide")]
+    [InlineData("EraserRubberGuide")]
+    public void A_tool_is_unlocked_on_skipping_the_level_too(string flag)
+    {
+        using var game = Restarted(flag, OutOfReach);
+        Assert.Equal(Verdict.Failed, game.Solve());
+        Assert.Equal(0, game.StoredInt(flag));
+
+        game.Tap("SkipButton");
+
+        game.WaitUntil(() => game.StoredInt("Level") == 12);
+        Assert.Equal(1, game.StoredInt(flag));
+    }
+
     [Fact]
     public void The_eraser_is_not_taught_in_the_first_ten_levels()
     {
@@ -125,6 +145,14 @@ public class ToolGuideTests
     public void The_hint_is_not_taught_where_there_is_nothing_to_hint_at(string board)
     {
         using var game = Restarted("HintGuide", board);
+
+        Assert.True(IsClear);
+    }
+
+    [Fact]
+    public void The_eraser_is_not_taught_on_a_board_without_nodes()
+    {
+        using var game = Restarted("EraserRubberGuide", $$"""{ "balls": [{ "at": [0, 0] }], {{Posts}} }""");
 
         Assert.True(IsClear);
     }
