@@ -96,20 +96,29 @@ public class ToolGuideTests
     }
 
     [Theory]
-    [InlineData("HintGuide", 0)]
-    [InlineData("EraserRubberGuide", 0)]
-    [InlineData("HintGuide", 95)]
-    public void A_tool_is_unlocked_on_moving_on_also_by_way_of_a_chest(string flag, int chestProgress)
+    [InlineData("HintGuide", "ChestBoxProgress", 0)]
+    [InlineData("EraserRubberGuide", "ChestBoxProgress", 0)]
+    [InlineData("HintGuide", "ChestBoxProgress", 95)]
+    [InlineData("EraserRubberGuide", "ChestRoomKeysAmount", 3)]
+    public void A_tool_is_unlocked_on_moving_on_also_by_way_of_a_chest(string flag, string chest, int filled)
     {
-        using var game = Restarted(flag, more: ("ChestBoxProgress", chestProgress));
+        using var game = Restarted(flag, more: (chest, filled));
         Assert.Equal(Verdict.Won, game.Solve());
         Assert.Equal(0, game.StoredInt(flag));
 
         game.Tap("ButtonNextLevel", "ButtonNoThanks");
-        if (chestProgress > 0)
+        if (chest == "ChestBoxProgress" && filled > 0)
         {
             game.Wait(3);
             game.Tap("ButtonNoThanks", "ButtonPickUp");
+        }
+        else if (filled > 0)
+        {
+            game.Expect("CHEST ROOM");
+            foreach (var control in (string[])["Chest1", "Chest2", "Chest3", "ButtonNext"])
+            {
+                game.Tap(control);
+            }
         }
 
         game.WaitUntil(() => game.StoredInt("Level") == 12);
