@@ -84,6 +84,7 @@ public class ToolGuideTests
         game.Tap("ButtonRestart");
         for (var presses = 0; presses < 4 || !game.CanTap("EraserButton"); presses++)
         {
+            Assert.True(presses < 8, "the eraser button never opened the eraser");
             game.Tap("ButtonEraser");
             Assert.True(game.Sees(game.CanTap("EraserButton") ? AskForObstacle : AskForEraser));
         }
