@@ -9,11 +9,18 @@ public static partial class SystemLocale
     private const int MaxLength = 85;
     private const uint Utf8Encoding = 0x08000100;
 
+    // The order in which a desktop program's messages look for their locale; the first one set wins.
+    private static readonly string[] MessageLocaleVariables = ["LC_ALL", "LC_MESSAGES", "LANG"];
+
     /// <summary>A name such as "ru_RU.UTF-8" or "en-GB"; empty when the system has none.</summary>
     public static string Read() =>
         OperatingSystem.IsWindows() ? ReadOnWindows()
         : OperatingSystem.IsMacOS() ? ReadOnMac()
-        : Environment.GetEnvironmentVariable("LANG") ?? "";
+        : FromEnvironment(Environment.GetEnvironmentVariable);
+
+    /// <summary>The locale of messages in this environment; an empty variable counts as unset.</summary>
+    public static string FromEnvironment(Func<string, string?> variable) =>
+        MessageLocaleVariables.Select(variable).FirstOrDefault(value => !string.IsNullOrEmpty(value)) ?? "";
 
     private static unsafe string ReadOnWindows()
     {

@@ -29,6 +29,9 @@ public sealed class TextInput(Label label) : Component, PressHandler
 
     public int CharacterLimit { get; init; } = int.MaxValue;
 
+    /// <summary>The label shrinks a long text to fit; a character that would shrink it below this size is refused.</summary>
+    public float SmallestFontSize { get; init; }
+
     /// <summary>A text that stands for one not yet chosen: it is shown selected, and the first key replaces it.</summary>
     public string? Placeholder { get; init; }
 
@@ -90,14 +93,25 @@ public sealed class TextInput(Label label) : Component, PressHandler
             (Text, _isPlaceholderShown, erases) = ("", false, false);
         }
 
-        var text = new StringInfo(Text + typed);
+        var (old, text) = (Text, new StringInfo(Text + typed));
         var length = Math.Min(text.LengthInTextElements, CharacterLimit) - (erases ? 1 : 0);
-        var edited = length > 0 ? text.SubstringByTextElements(0, length) : "";
-        if (edited != Text)
+        var kept = new StringInfo(old).LengthInTextElements;
+        while (length > kept && !IsReadable(text.SubstringByTextElements(0, length)))
         {
-            Text = edited;
+            length--;
+        }
+
+        Text = length > 0 ? text.SubstringByTextElements(0, length) : "";
+        if (Text != old)
+        {
             _lastTypedAt = Time.UnscaledElapsed;
         }
+    }
+
+    private bool IsReadable(string text)
+    {
+        Text = text;
+        return label.Layout.FontSize >= SmallestFontSize;
     }
 
     private void ShowCaret()

@@ -13,7 +13,7 @@ public interface GamerDataDatabaseHolder
 
     GamerData PlayerData { get; }
 
-    /// <summary>Stores the name as it was typed.</summary>
+    /// <summary>Stores the name as it was typed. One that is empty or only spaces is no name: the old one stays.</summary>
     void RenamePlayer(string name);
 
     /// <summary>Lets the bots' scores drift once, as soon as the table is loaded.</summary>
@@ -43,8 +43,11 @@ public sealed class GamerDatabaseHolderImpl(
 
     public void RenamePlayer(string name)
     {
-        PlayerData.Name = name;
-        properties.WorldRankingPlayerValue = StoredJson.ToText(PlayerData);
+        if (IsName(name))
+        {
+            PlayerData.Name = name;
+            properties.WorldRankingPlayerValue = StoredJson.ToText(PlayerData);
+        }
     }
 
     public void UpdateTableValue()
@@ -67,10 +70,19 @@ public sealed class GamerDatabaseHolderImpl(
             ? new(table)
             : Changed(new BotGenerator(random).Generate(nicknames, flagCount));
 
-    private Result<GamerData> LoadPlayer(string json) =>
-        RankingJson.ReadPlayer(json, flagCount) is { } player
+    private static bool IsName(string? name) => !string.IsNullOrWhiteSpace(name);
+
+    // A blank name stored by an older build is no name either: the player gets the default one back.
+    private Result<GamerData> LoadPlayer(string json)
+    {
+        var player = RankingJson.ReadPlayer(json, flagCount);
+        return player is not null && IsName(player.Name)
             ? new(player)
-            : Changed(GamerData.NewPlayer(RankingJson.ReadName(json) ?? GamerData.DefaultPlayerName));
+            : Changed((player ?? GamerData.NewPlayer()) with { Name = NameIn(json) });
+    }
+
+    private static string NameIn(string json) =>
+        RankingJson.ReadName(json) is { } name && IsName(name) ? name : GamerData.DefaultPlayerName;
 
     private void FinishLoading((Result<GamerDataDatabase> Table, Result<GamerData> Player) loaded)
     {

@@ -39,7 +39,13 @@ public sealed class RankedList
         var template = gamer.IsPlayer ? TableRowTemplates.PlayerRow : TableRowTemplates.SimpleRow;
         var row = template.Instantiate(ScrollRect.Content).RequireComponent<TableRowView>();
         row.Show(gamer, number);
-        row.InputField?.EditingEnded += name => NameEdited?.Invoke(name);
+        row.InputField?.EditingEnded += name =>
+        {
+            NameEdited?.Invoke(name);
+
+            // The player's record is the one the ranking keeps, and it may have refused the name.
+            row.UserNameText.Text = gamer.Name;
+        };
         _rows.Add(row);
         return row;
     }

@@ -17,6 +17,9 @@ public static class TableRowTemplates
     private const float NameWidth = 250;
     private const int LongestName = 16;
 
+    /// <summary>A name may shrink this far to fit its row, and no further: past that it reads as a smudge.</summary>
+    private const float SmallestNameScale = 0.7f;
+
     private static readonly Sprite PlayerPlate = new("ranking/player-row") { Border = Theme.Card.Border };
     private static readonly Sprite Pencil = new("ranking/pencil");
 
@@ -32,6 +35,7 @@ public static class TableRowTemplates
         name.RectTransform.Add(new TextInput(name)
         {
             CharacterLimit = LongestName,
+            SmallestFontSize = FontSize * SmallestNameScale,
             Placeholder = GamerData.DefaultPlayerName,
         });
         name.RectTransform.AddIcon("Pencil", Pencil, 34).At(Anchor.Right, x: 26).Blocking();
