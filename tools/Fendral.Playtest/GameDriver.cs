@@ -39,6 +39,7 @@ public sealed partial class GameDriver : IDisposable
         _clock.SetLocalTimeZone(Setup.TimeZone);
         _folder = Setup.DataFolder is { } path ? DataFolder.Open(path) : null;
         _folder?.Log.Written += Log.Write;
+        Assets = new CountingAssets(new OverlaidAssets(AssetFolder.Shipped, Setup.Assets));
         _platform = CreatePlatform();
         Store(Setup.Stored);
         Launch();
@@ -64,6 +65,9 @@ public sealed partial class GameDriver : IDisposable
     public RecordingLog Log { get; } = new();
 
     public RecordingDevice Device { get; }
+
+    /// <summary>The shipped files as the game sees them, with a count of its reads.</summary>
+    public CountingAssets Assets { get; }
 
     public IReadOnlyList<PlayedSound> Sounds => _sounds;
 
@@ -136,14 +140,13 @@ public sealed partial class GameDriver : IDisposable
 
     private Platform CreatePlatform()
     {
-        var assets = new OverlaidAssets(AssetFolder.Shipped, Setup.Assets);
         var log = (LogSink?)_folder?.Log ?? Log;
         return new Platform
         {
-            Assets = assets,
+            Assets = Assets,
             Preferences = (PreferenceFile?)_folder?.Preferences ?? new MemoryPreferenceFile(),
             Log = log,
-            Speakers = new RecordingSpeakers(new SoundTable(assets, log), _sounds),
+            Speakers = new RecordingSpeakers(new SoundTable(Assets, log), _sounds),
             Fonts = Fonts,
             Device = Device,
             Clock = _clock,

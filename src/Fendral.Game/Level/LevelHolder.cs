@@ -20,7 +20,9 @@ public interface LevelHolder
 /// <summary>Every tenth level is a crystal rush, the others follow the sequence, and past its end they are drawn by lot.</summary>
 public sealed class LevelHolderImpl : LevelHolder
 {
-    private const int RushPeriod = 10;
+    /// <summary>Every level whose number is a multiple of this is a crystal rush.</summary>
+    public const int RushPeriod = 10;
+
     private const int LevelsPerRush = 20;
 
     private readonly IReadOnlyList<LevelComposition> _levels;
@@ -52,7 +54,9 @@ public sealed class LevelHolderImpl : LevelHolder
     public bool RepeatLevel { get; }
 
     /// <summary>The first level number that a sequence of this many compositions no longer covers.</summary>
-    public static int EndOfSequence(int count) => count + count / 10 + count / 100 + 1;
+    public static int EndOfSequence(int count) => count + count / RushPeriod + count / (RushPeriod * RushPeriod) + 1;
+
+    public static bool IsCrystalRush(int level) => level % RushPeriod == 0;
 
     /// <summary>A pick does not outlive a visit to the map, and one that names no played level is dropped.</summary>
     private static LevelsStatus? FindReplayed(GameProperties properties)
@@ -75,7 +79,7 @@ public sealed class LevelHolderImpl : LevelHolder
 
     private (LevelComposition Composition, int SavedIndex) Choose(int level, int? savedIndex)
     {
-        var isRush = level % RushPeriod == 0;
+        var isRush = IsCrystalRush(level);
         var list = isRush ? _crystalRushes : _levels;
         if (level < EndOfSequence(_levels.Count) || level == RushPeriod)
         {

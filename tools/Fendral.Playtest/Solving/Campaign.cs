@@ -11,21 +11,20 @@ namespace Fendral.Playtest.Solving;
 /// <summary>The levels that the game ships with, and ways to start on any of them.</summary>
 public static class Campaign
 {
-    private const int RushPeriod = 10;
-
     public static IReadOnlyList<string> Files { get; } = AssetFolder.Shipped.List(LevelHolderBehaviour.LevelsFolder);
 
     /// <summary>Every level number before the game begins to draw by lot.</summary>
     public static IEnumerable<int> Levels => Enumerable.Range(1, LevelHolderImpl.EndOfSequence(Files.Count) - 1);
 
-    public static bool IsRush(int level) => level % RushPeriod == 0;
+    public static bool IsRush(int level) => LevelHolderImpl.IsCrystalRush(level);
 
     /// <summary>The files in the order of the second level set.</summary>
     public static IReadOnlyList<string> SecondSetFiles { get; } =
         LevelHolderBehaviour.SecondOrderOf(Files, AssetFolder.Shipped.ReadText(LevelHolderBehaviour.SecondSetTable));
 
     /// <summary>The file of an ordinary level of the first set, or of the second.</summary>
-    public static string FileOf(int level, int set = 0) => (set == 0 ? Files : SecondSetFiles)[level - level / RushPeriod - 1];
+    public static string FileOf(int level, int set = 0) =>
+        (set == 0 ? Files : SecondSetFiles)[level - level / LevelHolderImpl.RushPeriod - 1];
 
     /// <summary>A player who has given consent, knows the tools and stands at a level. What the setup stores itself wins.</summary>
     public static GameSetup AtLevel(this GameSetup setup, int level)

@@ -5,7 +5,7 @@ namespace Fendral.Game.Guides.Levels;
 /// <summary>The hand swipes until the player drags the box. Only the first rush is explained in words.</summary>
 public sealed class GuideCrystalRush(GuideContext context, CrystalRushBoxMove box) : GameGuideBaseImpl(context)
 {
-    private const int FirstRush = 10;
+    private const int FirstRush = LevelHolderImpl.RushPeriod;
     private const float WindowHeight = 1;
 
     private static readonly Vector2 SwipeMiddle = new(0, -1.8f);

@@ -13,9 +13,6 @@ public sealed class BlackHoleImpl(BlackHoleBehaviour view, LevelServices service
 {
     private const float RotateSpeed = -1000;
 
-    /// <summary>The time in which the scale changes by the record's speed.</summary>
-    private const float DelayUpdate = 0.02f;
-
     private float _speedScale = view.Record.SpeedScale;
 
     public void Awake() => Services.Run(Whirl());
@@ -37,7 +34,7 @@ public sealed class BlackHoleImpl(BlackHoleBehaviour view, LevelServices service
             if (!IsStopped)
             {
                 ScaleBlackHole();
-                view.Transform.LocalAngle += RotateSpeed * Time.DeltaTime;
+                view.Transform.LocalAngle += FrameMotion.PerSecond(RotateSpeed);
             }
         }
     }
@@ -54,6 +51,6 @@ public sealed class BlackHoleImpl(BlackHoleBehaviour view, LevelServices service
             _speedScale = MathF.Abs(_speedScale);
         }
 
-        view.Transform.LocalScale += new Vector2(_speedScale * Time.DeltaTime / DelayUpdate).WithZ();
+        view.Transform.LocalScale += new Vector2(FrameMotion.PerTick(_speedScale)).WithZ();
     }
 }

@@ -45,7 +45,7 @@ public sealed class CannonImpl(CannonBehaviour view, Transform mapParent, LevelS
             yield return Wait.Seconds(_record.DelayStopMove);
             while (IsStopped || Vector2.Distance(Place, _target) >= DistanceChooseTarget)
             {
-                Place = Place.MoveTowards(_target, IsStopped ? 0 : _record.SpeedMoveCannon * Time.DeltaTime);
+                Place = Place.MoveTowards(_target, IsStopped ? 0 : FrameMotion.PerSecond(_record.SpeedMoveCannon));
                 yield return Wait.NextFrame;
             }
         }

@@ -29,7 +29,7 @@ public sealed class GateImpl(GateBehaviour view, LevelServices services)
     {
         if (!IsStopped)
         {
-            view.Opening = Math.Clamp(view.Opening + speed * Time.DeltaTime, 0, RightAngle);
+            view.Opening = Math.Clamp(view.Opening + FrameMotion.PerSecond(speed), 0, RightAngle);
             Services.Audio.GateMove();
         }
     }

@@ -20,7 +20,7 @@ public sealed class MovingPackImpl(MovingPackBehaviour view, LevelServices servi
                 yield return Wait.Seconds(record.WaitingTime);
                 while (Vector3.Distance(pack.Position, target) >= DistanceChooseTarget)
                 {
-                    var share = Math.Clamp(record.SpeedMove * Time.DeltaTime, 0, 1);
+                    var share = FrameMotion.ShareAtRate(record.SpeedMove);
                     pack.Position = Vector3.Lerp(pack.Position, target, share);
                     yield return Wait.NextFrame;
                 }

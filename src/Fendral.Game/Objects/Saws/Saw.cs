@@ -15,10 +15,6 @@ public sealed class SawImpl(SawBehaviour view, LevelServices services)
 
     public override Vector3 Position => view.Blade.Transform.Position;
 
-    /// <summary>The record gives the share of the way for a physics step; the blade moves in every frame.</summary>
-    private float SharePerFrame =>
-        1 - MathF.Pow(1 - Math.Clamp(view.Record.Speed, 0, 1), Time.DeltaTime / Time.FixedDeltaTime);
-
     public void Awake() => Services.Run(SawMovement());
 
     public void OnCollisionEnter2D(Collider2D other)
@@ -40,7 +36,8 @@ public sealed class SawImpl(SawBehaviour view, LevelServices services)
             yield return Wait.Seconds(view.Record.TimeGap);
             while (IsMoving && Vector2.Distance(view.BladePosition, target) > ArrivalDistance)
             {
-                view.BladePosition = Vector2.Lerp(view.BladePosition, target, SharePerFrame);
+                var share = FrameMotion.ShareOfStepShare(view.Record.Speed);
+                view.BladePosition = Vector2.Lerp(view.BladePosition, target, share);
                 yield return Wait.NextFrame;
             }
         }

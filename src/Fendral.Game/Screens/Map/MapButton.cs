@@ -8,7 +8,6 @@ public sealed class MapButton : Component
     private const float Size = 150;
     private const float ButtonCurrentLevelScale = 1.2f;
     private const float PressedScale = 0.92f;
-    private const int CrystalRushPeriod = 10;
 
     private static readonly Sprite CurrentLevelSprite = new("map/level-current");
     private static readonly Sprite PassedLevelSprite = new("map/level-passed");
@@ -38,7 +37,7 @@ public sealed class MapButton : Component
     {
         var root = section.AddImage($"Level{level}", sprite: null).Sized(Size, Size).Blocking().RectTransform;
         var face = root.AddImage("Face", FaceOf(level, NotPassedLevelSprite)).Stretch();
-        var number = IsCrystalRush(level) ? "" : $"{level}";
+        var number = LevelHolderImpl.IsCrystalRush(level) ? "" : $"{level}";
         face.RectTransform.AddLabel("Text", number, TextStyle.Caption, 58).At(0, 9).Sized(100, 80);
         return root.Add(new MapButton
         {
@@ -79,10 +78,8 @@ public sealed class MapButton : Component
     protected override void LateUpdate() =>
         ImageButton.Transform.LocalScale = new Vector3(Button.IsPressed ? PressedScale : 1);
 
-    private static bool IsCrystalRush(int level) => level % CrystalRushPeriod == 0;
-
     private static Sprite FaceOf(int level, Sprite ordinary) =>
-        IsCrystalRush(level) ? CrystalRushLevelSprite : ordinary;
+        LevelHolderImpl.IsCrystalRush(level) ? CrystalRushLevelSprite : ordinary;
 
     /// <param name="side">-1, 0 or 1: the stars fan out over the button.</param>
     private static Image AddStar(RectTransform root, string name, int side)

@@ -48,14 +48,18 @@ public static class GameScene
 
     public static void Build(OutsideServices outside)
     {
+        // Read once a scene load, and handed to all that need them.
+        var keys = ServiceKeys.Load();
+        var manifest = CloudBuildManifestProvider.TryGetManifest(out var found) ? found : new LocalBuildManifest();
+
         Layers.SetUp();
         BuildCamera();
-        BuildDevTools(BuildCanvas());
+        BuildDevTools(BuildCanvas(keys), manifest);
         BuildManagers();
-        BuildServices(outside);
+        BuildServices(outside, keys);
 
         // Last, so that everything else is awake when the object graph is made.
-        BuildRoot(outside);
+        BuildRoot(outside, manifest, keys);
     }
 
     private static void BuildCamera()
@@ -74,7 +78,7 @@ public static class GameScene
         });
     }
 
-    private static RectTransform BuildCanvas()
+    private static RectTransform BuildCanvas(ServiceKeys keys)
     {
         var canvas = Canvas.CreateScreen(CanvasName);
         var localization = canvas.Add(new SimpleLocalization());
@@ -82,7 +86,7 @@ public static class GameScene
         var screens = canvas.AddChild(ScreensName).Stretch();
         screens.Add(new ScreenSafeArea());
         BuildScreenServices(screens);
-        BuildScreens(screens);
+        BuildScreens(screens, keys);
         CanvasTexts.Arrange(localization, screens);
         return canvas;
     }
@@ -98,7 +102,7 @@ public static class GameScene
     }
 
     /// <summary>From back to front.</summary>
-    private static void BuildScreens(RectTransform screens)
+    private static void BuildScreens(RectTransform screens, ServiceKeys keys)
     {
         var texts = TarnwickGameL10NFactory.Create();
 
@@ -128,13 +132,12 @@ public static class GameScene
 
         // Settings and consent.
         SettingsLayout.Build(screens, texts);
-        ConsentLayout.Build(screens, texts, ServiceKeys.Load().PrivacyUrl);
+        ConsentLayout.Build(screens, texts, keys.PrivacyUrl);
     }
 
     /// <summary>Only builds that do not go out to players carry the developer panel and its overlays.</summary>
-    private static void BuildDevTools(RectTransform canvas)
+    private static void BuildDevTools(RectTransform canvas, CloudBuildManifest manifest)
     {
-        var manifest = CloudBuildManifestProvider.TryGetManifest(out var found) ? found : new LocalBuildManifest();
         if (!manifest.IsDistributionBuild())
         {
             DevelopmentPanelLayout.AddServices();
@@ -149,14 +152,14 @@ public static class GameScene
         GameLoadingBehaviour.AddTo(managers);
     }
 
-    private static void BuildServices(OutsideServices outside)
+    private static void BuildServices(OutsideServices outside, ServiceKeys keys)
     {
         GameAnalyticsTemplateHolderBehaviour.AddToScene();
         new SceneObject(AttributionPluginBehaviour.ObjectName)
-            .Add(new AttributionPluginBehaviour { Sdk = outside.Attribution, Keys = ServiceKeys.Load() });
+            .Add(new AttributionPluginBehaviour { Sdk = outside.Attribution, Keys = keys });
     }
 
-    private static void BuildRoot(OutsideServices outside)
+    private static void BuildRoot(OutsideServices outside, CloudBuildManifest manifest, ServiceKeys keys)
     {
         var root = new SceneObject("Game");
         root.Add(new NetworkBehaviour());
@@ -175,6 +178,6 @@ public static class GameScene
         root.Add(new GameManagerBehaviour());
         ScreenBoardBehaviour.AddTo(root);
         FinishesLayout.AddTo(root);
-        root.Add(new GraphBehaviour(outside));
+        root.Add(new GraphBehaviour(outside, manifest, keys));
     }
 }

@@ -1,4 +1,5 @@
 using Fendral.Engine.Ports.Services;
+using Fendral.Game.Services;
 
 namespace Fendral.Game.Shell.Composition;
 
@@ -6,13 +7,14 @@ namespace Fendral.Game.Shell.Composition;
 /// The composition root: builds every object of the game anew for each scene. Listeners run in the order in which they
 /// subscribed, so the order of the groups matters as much as that of the registrations.
 /// </summary>
-public sealed class GraphBehaviour(OutsideServices outside) : BaseGraphBehaviour
+public sealed class GraphBehaviour(OutsideServices outside, CloudBuildManifest manifest, ServiceKeys keys)
+    : BaseGraphBehaviour
 {
     private OnDestroyable? _packageAds;
 
     protected override void Awake()
     {
-        var core = new CoreGroup(SceneObject, outside);
+        var core = new CoreGroup(SceneObject, outside, manifest, keys);
         var devTools = new DevToolsGroup(core);
         var services = new ServicesGroup(core);
         _packageAds = services.PackageAds;

@@ -1,4 +1,5 @@
 using Fendral.Game.Shell;
+using Fendral.Playtest.Solving;
 
 namespace Fendral.Tests.Game.Shell;
 
@@ -26,5 +27,17 @@ public sealed class BuildManifestTests
 
         Assert.Equal((isDistribution, target), (found.IsDistributionBuild(), found.CloudBuildTargetName));
         Assert.Equal(manifest is null or "" ? "0" : null, found is LocalBuildManifest ? found.BuildNumber : null);
+    }
+
+    [Fact]
+    public void ASceneLoadReadsTheManifestAndTheServiceKeysOnce()
+    {
+        using var game = new GameDriver(new GameSetup().AtLevel(3));
+        int[] Reads() => [game.Assets.ReadsOf("build-manifest.json"), game.Assets.ReadsOf("tables/service-keys.json")];
+
+        Assert.Equal([1, 1], Reads());
+        game.Tap("LevelMapButton");
+        game.WaitUntil(() => game.CanTap("ButtonPlay"));
+        Assert.Equal([2, 2], Reads());
     }
 }

@@ -1,4 +1,5 @@
 using Fendral.Engine.Ports.Services;
+using Fendral.Game.Services;
 using Fendral.Game.Shop.Catalogue;
 
 namespace Fendral.Game.Shell.Composition;
@@ -6,10 +7,12 @@ namespace Fendral.Game.Shell.Composition;
 /// <summary>The scene's landmarks and the services that everything else stands on.</summary>
 public sealed class CoreGroup
 {
-    public CoreGroup(SceneObject root, OutsideServices outside)
+    public CoreGroup(SceneObject root, OutsideServices outside, CloudBuildManifest manifest, ServiceKeys keys)
     {
         Root = root;
         Outside = outside;
+        Manifest = manifest;
+        Keys = keys;
         Canvas = (RectTransform)SceneObjectExtensions.RequireSceneObject(GameScene.CanvasName).Transform;
         Screens = (RectTransform)Canvas.RequireChild(GameScene.ScreensName);
         Gradient = Camera.Main.Transform.RequireChildAndComponent<SpriteRenderer>(GameScene.GradientName);
@@ -34,8 +37,9 @@ public sealed class CoreGroup
 
     public LevelsVariant LevelsVariant { get; }
 
-    public CloudBuildManifest Manifest { get; } =
-        CloudBuildManifestProvider.TryGetManifest(out var manifest) ? manifest : new LocalBuildManifest();
+    public CloudBuildManifest Manifest { get; }
+
+    public ServiceKeys Keys { get; }
 
     public FendralScene Scene { get; } = new FendralSceneImpl();
 

@@ -3,7 +3,6 @@ using Fendral.Game.Screens.Final;
 using Fendral.Game.Screens.Popups;
 using Fendral.Game.Screens.Review;
 using Fendral.Game.Screens.Stars;
-using Fendral.Game.Services;
 
 namespace Fendral.Game.Shell.Composition;
 
@@ -22,7 +21,7 @@ public sealed class LevelCompleteGroup
         RankingGroup ranking)
     {
         RateUs = RateUsFactory.CreateStore(
-            core.Manifest.IsDistributionBuild(), core.Waiting, core.Outside.Review, ServiceKeys.Load().StorePageUrl);
+            core.Manifest.IsDistributionBuild(), core.Waiting, core.Outside.Review, core.Keys.StorePageUrl);
 
         var parts = screens.Final.References;
         Stars = new FinalStarsControllerImpl(

@@ -12,7 +12,7 @@ public sealed class ServicesGroup
 {
     public ServicesGroup(CoreGroup core)
     {
-        var (outside, keys) = (core.Outside, ServiceKeys.Load());
+        var (outside, keys) = (core.Outside, core.Keys);
         AppStatus = SingletonExtensions.TryGetTarnwickAppStatus(outside.AppServices);
 
         GameAnalyticsTemplateHolderExtensions.TryGetGameAnalyticsTemplate(out var template);

@@ -1,0 +1,22 @@
+using System.Collections.Concurrent;
+using Fendral.Engine.Ports;
+
+namespace Fendral.Playtest.StandIns;
+
+/// <summary>Assets that count how often each file has been read.</summary>
+public sealed class CountingAssets(AssetSource beneath) : AssetSource
+{
+    private readonly ConcurrentDictionary<string, int> _reads = new(StringComparer.Ordinal);
+
+    public int ReadsOf(string path) => _reads.GetValueOrDefault(path);
+
+    public string? ReadText(string path)
+    {
+        _reads.AddOrUpdate(path, 1, (_, count) => count + 1);
+        return beneath.ReadText(path);
+    }
+
+    public IReadOnlyList<string> List(string folder) => beneath.List(folder);
+
+    public IReadOnlyList<string> Folders(string folder) => beneath.Folders(folder);
+}
