@@ -179,7 +179,7 @@ public sealed class GameStatusImpl : GameStatus
         }
 
         _attempt.HasVerdict = true;
-        _gameScreen.ButtonRestart.SceneObject.SetActive(false);
+        _gameScreen.HideWaysOut();
         var level = _services.Properties.Level;
         if (_finishOrder.IsLevelWithCustomFinish(level))
         {
@@ -217,7 +217,7 @@ public sealed class GameStatusImpl : GameStatus
         _attempt.HasVerdict = true;
         GameFail?.Invoke();
         _map.Lifecycles.ForEach(listener => listener.OnGameFailed());
-        _gameScreen.ButtonRestart.SceneObject.SetActive(false);
+        _gameScreen.HideWaysOut();
     }
 
     /// <summary>Everything that a restart forgets.</summary>
