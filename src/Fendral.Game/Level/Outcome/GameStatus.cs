@@ -80,7 +80,7 @@ public sealed class GameStatusImpl : GameStatus
         foreach (var obstacle in _map.ObstacleViews)
         {
             obstacle.ObstacleCaptured += ObstacleCaptured;
-            obstacle.ObstacleNotCaptured += () => _attempt.ObstaclesInNode--;
+            obstacle.ObstacleNotCaptured += ObstacleReleased;
         }
 
         _map.ColorantAction.ForEach(pot => pot.ActionWithColor += _ => CreateBallStatuses());
@@ -162,11 +162,28 @@ public sealed class GameStatusImpl : GameStatus
         });
     }
 
+    /// <summary>The win check withheld for an enclosed obstacle is made once the last one has gone.</summary>
+    private void ObstacleReleased()
+    {
+        if (--_attempt.ObstaclesInNode == 0 && _attempt.IsWinCheckWithheld)
+        {
+            _attempt.IsWinCheckWithheld = false;
+            CheckWinGame();
+        }
+    }
+
     private void CheckWinGame()
     {
-        // A fail that is on its way must not be overtaken, and an enclosed obstacle has a check of its own.
-        if (_attempt.HasVerdict || _attempt.PendingFail is not null || _attempt.ObstaclesInNode != 0)
+        // A fail that is on its way must not be overtaken.
+        if (_attempt.HasVerdict || _attempt.PendingFail is not null)
         {
+            return;
+        }
+
+        // An enclosed obstacle has a check of its own; if it leaves in time, this one is made then.
+        if (_attempt.ObstaclesInNode != 0)
+        {
+            _attempt.IsWinCheckWithheld = true;
             return;
         }
 
@@ -179,7 +196,7 @@ public sealed class GameStatusImpl : GameStatus
         }
 
         _attempt.HasVerdict = true;
-        _gameScreen.ButtonRestart.SceneObject.SetActive(false);
+        _gameScreen.HideWaysOut();
         var level = _services.Properties.Level;
         if (_finishOrder.IsLevelWithCustomFinish(level))
         {
@@ -217,7 +234,7 @@ public sealed class GameStatusImpl : GameStatus
         _attempt.HasVerdict = true;
         GameFail?.Invoke();
         _map.Lifecycles.ForEach(listener => listener.OnGameFailed());
-        _gameScreen.ButtonRestart.SceneObject.SetActive(false);
+        _gameScreen.HideWaysOut();
     }
 
     /// <summary>Everything that a restart forgets.</summary>
@@ -232,6 +249,8 @@ public sealed class GameStatusImpl : GameStatus
         public bool AllPointsChecked { get; set; }
 
         public Routine? WinCheck { get; set; }
+
+        public bool IsWinCheckWithheld { get; set; }
 
         public Routine? PendingFail { get; set; }
 

@@ -25,6 +25,9 @@ public interface CustomGameScreen : BaseScreen, Awakable
     void UpdateUIAmountRubbers(int value);
 
     void UpdateUIAmountHints(int value);
+
+    /// <summary>Takes away the ways out of the level, restart and the map, which a verdict leaves to its result.</summary>
+    void HideWaysOut();
 }
 
 public sealed class CustomGameScreenImpl(
@@ -78,6 +81,12 @@ public sealed class CustomGameScreenImpl(
     public void UpdateUIAmountRubbers(int value) => references.Eraser.ShowAmount(value);
 
     public void UpdateUIAmountHints(int value) => references.Hint.ShowAmount(value);
+
+    public void HideWaysOut()
+    {
+        references.ButtonRestart.SceneObject.SetActive(false);
+        references.LevelMapButton.SceneObject.SetActive(false);
+    }
 
     private void GoToLevelMap()
     {

@@ -1,4 +1,5 @@
 using Fendral.Engine;
+using Fendral.Engine.Input;
 using Fendral.Engine.Physics;
 using Fendral.Game.Finishes.Catapult;
 using Fendral.Game.Finishes.Hooks;
@@ -29,14 +30,33 @@ public sealed class FinishLevelTests
     }
 
     [Fact]
-    public void Leaving_for_the_map_during_the_catapult_leaves_its_gravity_behind()
+    public void From_the_win_on_the_map_is_out_of_reach_and_the_finish_plays_to_the_level_complete_screen()
     {
-        using var game = new GameDriver(new GameSetup().AtLevel(47));
+        using var game = new GameDriver(new GameSetup().AtLevel(17));
+        new RopePlayer(game, game.AwaitBoard()).TraceHints();
+        var map = game.Screen.Find(["LevelMapButton"])!;
+        game.WaitUntil(() => FinishPlayer.Stage is HooksFinishView);
+
+        Assert.False(game.CanTap("LevelMapButton", "ButtonRestart"));
+        game.Tap(map);
+
+        Assert.Equal(Verdict.Won, game.AwaitVerdict());
+        game.Tap("ButtonNoThanks");
+        game.WaitUntil(() => game.StoredInt("Level") == 18);
+    }
+
+    [Fact]
+    public void Leaving_the_catapult_by_a_scene_reload_leaves_its_gravity_behind()
+    {
+        var setup = new GameSetup().AtLevel(47);
+        setup.Assets["build-manifest.json"] = "";
+        using var game = new GameDriver(setup);
         new RopePlayer(game, game.AwaitBoard()).TraceHints();
         game.WaitUntil(() => FinishPlayer.Stage is CatapultFinishView);
         var finishGravity = Physics3D.Gravity;
 
-        game.Tap("LevelMapButton");
+        game.Key(Key.D);
+        game.Tap("ButtonRestartScene");
         game.WaitUntil(() => FinishPlayer.Stage is null);
 
         Assert.NotEqual(Physics3D.DefaultGravity, finishGravity);

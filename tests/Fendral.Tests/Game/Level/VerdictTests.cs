@@ -35,6 +35,34 @@ public class VerdictTests
     }
 
     [Theory]
+    [InlineData(true, Verdict.Won)]
+    [InlineData(false, Verdict.Failed)]
+    public void A_verdict_held_back_by_an_enclosed_obstacle_is_given_once_the_obstacle_is_out(bool liftsTheRope, Verdict verdict)
+    {
+        var blueNode = new Vector2(-1.5f, 3);
+        using var game = Boards.Start($$"""
+            { "nodes": [{ "at": [0, -2.5] }, { "at": [-1.5, 3], "color": "Blue" }], {{Boards.Loop}},
+              "balls": [{{Boards.Inside}}], "checkDelay": 3,
+              "obstacles": [{ "template": "ObstacleRoundTemplate", "at": [0.3, 3], "scale": 0.3, "uuid": "a" }] }
+            """);
+
+        // The red rope takes every ball; the blue one closes round the post a little before their verdict is due.
+        game.TraceHints();
+        game.Wait(3);
+        game.Drag(blueNode, new(-0.2f, 2.5f), new(0.9f, 2.5f), new(0.9f, 3.4f), new(-0.2f, 3.4f), new(-1.3f, 3.05f));
+        game.Wait(2.5);
+        Assert.Equal(Verdict.None, game.ShownVerdict());
+
+        // A press on the node takes its rope off the post before the post's own check is due.
+        if (liftsTheRope)
+        {
+            game.Click(blueNode);
+        }
+
+        Assert.Equal(verdict, game.AwaitVerdict());
+    }
+
+    [Theory]
     [InlineData("Vertical", 1, -2.5)]
     [InlineData("Horizontal", -1, 2.5)]
     [InlineData("Diagonal", 1, 2.5)]
