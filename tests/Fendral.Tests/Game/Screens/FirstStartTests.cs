@@ -117,8 +117,8 @@ public sealed class FirstStartTests
         using var game = new GameDriver(setup);
         Assert.NotNull(FirstStart.LoadingScreen);
         var path = window.Split('/', 2);
-        var group = (path is [_, var inner] ? Scene.Find(path[0])!.Transform.Find(inner)! : Scene.Find(window)!.Transform)
-            .SceneObject.Get<CanvasGroup>()!;
+        var root = Scene.Find(path[0])!.Transform;
+        var group = (path is [_, var inner] ? root.Find(inner)! : root).SceneObject.Get<CanvasGroup>()!;
         var scales = new List<float>();
         game.FrameEnded += () =>
         {
