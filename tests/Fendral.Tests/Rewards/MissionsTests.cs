@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Fendral.Engine;
+using Fendral.Engine.Ui;
 using Fendral.Game.Rewards.Missions;
 using Fendral.Game.Shop.Catalogue;
 using Fendral.Playtest.Solving;
@@ -18,6 +19,9 @@ public sealed class MissionsTests
         + "Two\t0.7.Levels.110.0.Diamonds\t2.8.Rings.60.0.Diamonds\t3.9.Run.80.0.Diamonds\t4.3.All.600.0.Diamonds\n";
 
     private static readonly string Winnable = Boards.Json(more: """ "keys": [{ "at": [0, -0.8] }] """);
+    /// <summary>What a won level with a key has done for the titles that name it.</summary>
+    private static readonly string[] CountedToday = ["LEVELS", "KEYS"];
+
     private static readonly string Hopeless = Boards.Json(balls: """{ "at": [[-2, 3], [0, 3], [2, 3]] }""");
 
     [Fact]
@@ -135,6 +139,39 @@ public sealed class MissionsTests
         Assert.Throws<FormatException>(() => DailyMissionsParser.Parse(Table.Replace("\t3.9.Run.80.0.Diamonds", "")));
     }
 
+    [Fact]
+    public void EveryShippedDayCountsWhatItsGoalsSay()
+    {
+        // Each day one level is won, with one key: a goal that names levels or keys comes one step, any other none.
+        using var game = new GameDriver(new GameSetup().OnBoard(Winnable, level: 2));
+        var days = DailyMissionsParser.Parse(Device.Assets.ReadText(TablePath)!).MissionsForDay.Count;
+        var wrong = new List<string>();
+        for (var day = 0; day < days; day++)
+        {
+            // A level gives its key once.
+            game.Runtime.Preferences.Set("KeyWasFound2", 0);
+            Go(game, level: 2, after: TimeSpan.FromDays(day == 0 ? 0 : 1));
+            game.Solve();
+            var today = game.Setup.Now + TimeSpan.FromDays(day);
+            game.Runtime.Preferences.Set("DailyBonusMonthLastDayOfYear", today.DayOfYear);
+            Go(game, level: 9, toMap: true);
+            game.WaitUntil(() => game.CanTap("CloseButton"));
+            foreach (var goal in (int[])[1, 2, 3])
+            {
+                var panel = Scene.Find($"MissionPanel{goal}")!.Transform;
+                var title = panel.Find("MissionName")!.SceneObject.Get<Label>()!.Text;
+                var progress = panel.Find("MissionProgress/Progress/Bar/Text")!.SceneObject.Get<Label>()!.Text;
+                var done = CountedToday.Any(what => title.Contains(what, StringComparison.Ordinal)) ? 1 : 0;
+                if (!game.Sees(title) || !progress.StartsWith($"{done}/", StringComparison.Ordinal))
+                {
+                    wrong.Add($"day {day + 1}: {title} at {progress}");
+                }
+            }
+        }
+
+        Assert.Empty(wrong);
+    }
+
     private static GameSetup Setup() => new() { Assets = { [TablePath] = Table } };
 
     /// <summary>The window has opened by itself.</summary>
@@ -146,11 +183,11 @@ public sealed class MissionsTests
         return game;
     }
 
-    private static void Go(GameDriver game, int level, bool toMap = false)
+    private static void Go(GameDriver game, int level, bool toMap = false, TimeSpan after = default)
     {
         game.Runtime.Preferences.Set("Level", level);
         game.Runtime.Preferences.Set("ShowLevelMap", toMap ? 1 : 0);
-        game.Relaunch();
+        game.Relaunch(after);
     }
 
     /// <returns>How far each goal has come afterwards.</returns>

@@ -5,7 +5,7 @@ using Fendral.Game.Shell.Screens;
 namespace Fendral.Game.Screens.Loading;
 
 /// <summary>Shows the loading screen in the first scene of a run. Its bar waits for the player's consent.</summary>
-public interface GameLoadingPresenter : Awakable
+public interface GameLoadingPresenter : Awakable, LoadingCover
 {
     /// <summary>Raised when the bar is full, as the screen begins to fade.</summary>
     event Action? OnLoaded;
@@ -20,6 +20,10 @@ public sealed class GameLoadingPresenterImpl(
     GDPRScreenEventsController consent,
     OtherEvents analytics) : GameLoadingPresenter
 {
+    // Only the first scene of a run shows it; the flag is set when it is shown.
+    private bool _isUp = !view.Loaded;
+    private Action? _whenGone;
+
     public event Action? OnLoaded;
 
     public bool IsLoaded => view.Loaded;
@@ -45,6 +49,26 @@ public sealed class GameLoadingPresenterImpl(
             analytics.ConsentWindowShown();
         }
 
+        screen.SceneObject.Add(new LoadingScreenWatch()).Gone += Uncover;
         view.Loaded = true;
+    }
+
+    public void WhenGone(Action action)
+    {
+        if (_isUp)
+        {
+            _whenGone += action;
+        }
+        else
+        {
+            action();
+        }
+    }
+
+    private void Uncover()
+    {
+        var waiting = _whenGone;
+        (_isUp, _whenGone) = (false, null);
+        waiting?.Invoke();
     }
 }

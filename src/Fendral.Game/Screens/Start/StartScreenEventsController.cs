@@ -9,7 +9,7 @@ public interface StartScreenEventsController : GameLifecycle
 {
     event Action? OnStartGameButtonClicked;
 
-    /// <summary>Also opens the one popup, if any, that is due.</summary>
+    /// <summary>Also opens the one popup, if any, that is due, as soon as it can be seen.</summary>
     void Show();
 }
 
@@ -39,7 +39,7 @@ public sealed class StartScreenEventsControllerImpl : StartScreenEventsControlle
         _topBar.ShowObjects(_topBar.TextLevelNumber, _topBar.PanelDiamondNumber, _topBar.PanelKeysGlobal);
         _screen.Show();
         _missionsButton.TryShowButton();
-        _popups.Next()?.Show();
+        _popups.ShowNext();
     }
 
     public void OnGameStarted() => _screen.Hide();

@@ -104,6 +104,37 @@ public sealed class FirstStartTests
         game.WaitUntil(() => shown == "WAIT 100%", longest - 0.45);
     }
 
+    /// <summary>The calendar, and on a day when it has been seen, the missions.</summary>
+    [Theory]
+    [InlineData("DailyBonus/DayliBonus", "Body", 0)]
+    [InlineData("DailyMissions", "DailyMissionPopup", 61)]
+    public void A_window_that_opens_by_itself_makes_its_entrance_once_the_loading_screen_has_gone(
+        string window, string body, int calendarSeenOnDay)
+    {
+        var setup = new GameSetup { Stored = { ["ShowLevelMap"] = 1 } }.AtLevel(9) with { SkipsLoadingScreen = false };
+        (setup.Stored["DailyBonusMonthFirstLaunchDay"], setup.Stored["DailyBonusMonthLastDayOfYear"]) =
+            (1, calendarSeenOnDay);
+        using var game = new GameDriver(setup);
+        Assert.NotNull(FirstStart.LoadingScreen);
+        var path = window.Split('/', 2);
+        var root = Scene.Find(path[0])!.Transform;
+        var group = (path is [_, var inner] ? root.Find(inner)! : root).SceneObject.Get<CanvasGroup>()!;
+        var scales = new List<float>();
+        game.FrameEnded += () =>
+        {
+            if (group.SceneObject.IsActiveInHierarchy && group.Alpha > 0)
+            {
+                Assert.Null(FirstStart.LoadingScreen);
+                scales.Add(group.Transform.Find(body)!.LocalScale.X);
+            }
+        };
+
+        game.WaitUntil(() => FirstStart.LoadingScreen is null, seconds: 1.5);
+        game.Wait(1);
+        Assert.True(scales is [< 0.9f, .., 1], string.Join(' ', scales));
+        Assert.True(game.CanTap(window == "DailyMissions" ? "CloseButton" : "ClaimButton"));
+    }
+
     private static IEnumerable<string> ConsentEvents(GameDriver game) =>
         game.Events().Where(name => name.Contains("Consent") || name == "Level Started");
 }

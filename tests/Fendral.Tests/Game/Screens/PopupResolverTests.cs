@@ -1,3 +1,4 @@
+using Fendral.Game.Screens.Loading;
 using Fendral.Game.Screens.Popups;
 using Fendral.Game.Shell;
 
@@ -24,14 +25,40 @@ public sealed class PopupResolverTests
         Assert.Null(queue.Next());
     }
 
+    [Fact]
+    public void UnderTheLoadingScreenNothingIsAskedOrShownUntilItHasGone()
+    {
+        using var game = GameDriver.ForScene(() => { });
+        var cover = new Cover();
+        var chest = new Chest(priority: 30) { IsDue = true };
+        new PopupResolverImpl(cover, chest).ShowNext();
+        Assert.Equal((0, 0), (chest.Asked, chest.Shown));
+
+        cover.Leave();
+        Assert.Equal((1, 1), (chest.Asked, chest.Shown));
+    }
+
+    private sealed class Cover : LoadingCover
+    {
+        private Action? _waiting;
+
+        public void WhenGone(Action action) => _waiting += action;
+
+        public void Leave() => _waiting?.Invoke();
+    }
+
     private sealed class Chest(int priority) : ChestPopup($"Chest{priority}", new GamePropertiesImpl())
     {
         public bool IsDue { get; set; }
 
         public override int Priority => priority;
 
-        protected override bool IsEarned => IsDue;
+        public int Asked { get; private set; }
 
-        public override void Show() { }
+        public int Shown { get; private set; }
+
+        protected override bool IsEarned => ++Asked > 0 && IsDue;
+
+        public override void Show() => Shown++;
     }
 }

@@ -28,7 +28,7 @@ public sealed class HubGroup
         var map = mapScreen.References;
         menu.Connect(map.ButtonSettings, map.ButtonShop, map.ButtonDailyMission);
         menu.ConnectRating(map.ButtonRating, ranking.Database);
-        var popups = new PopupResolverImpl(dailyBonus.Popup, missions.Popup);
+        var popups = new PopupResolverImpl(settings.Loading, dailyBonus.Popup, missions.Popup);
         Screens = new ScreensControllerImpl(
             new StartScreenEventsControllerImpl(screens.Start, topBar.Bar, menu, missions.Button, popups),
             new GameScreenEventsControllerImpl(screens.Game, topBar.Events),
