@@ -26,7 +26,7 @@ public sealed class BoardDimming
 
     public bool IsDimmed => _askers.Count > 0;
 
-    /// <summary>Dims the board until the asker lets go, asking again changes only where it wants the sheet.</summary>
+    /// <summary>Dims the board until the asker lets go. Asking again only moves the sheet to where it is now wanted.</summary>
     /// <param name="sortingOrder">
     /// Where the sheet should lie. With several askers it lies at the highest place asked for, beneath whatever each
     /// of them keeps above it.
