@@ -44,7 +44,7 @@ public abstract class GameGuideBaseImpl(GuideContext context) : GameGuideBase
 
     public virtual void HideGuide()
     {
-        Stage.HideBlackout();
+        Stage.Dimming.LetGo(this);
         Stage.HideCursor();
         Stage.HideWindowGuideOnTap();
     }
@@ -61,6 +61,10 @@ public abstract class GameGuideBaseImpl(GuideContext context) : GameGuideBase
             .Select(transform => Rect.Around(transform.Position.XY(), new Vector2(2 * ObjectRoom)));
         return Stage.WindowHeightClearOf(wanted, GuideCursor.Covers(hand, isHandTurned), objects);
     }
+
+    /// <summary>Dims the board until the tutorial hides.</summary>
+    /// <param name="sortingOrder">Where the sheet lies, beneath what the tutorial shows.</param>
+    protected void ShowBlackout(int sortingOrder = SortingOrder) => Stage.Dimming.Ask(this, sortingOrder);
 
     protected void OnEveryStroke(Action action) => Map.PointImplViews.ForEach(node => node.DragDraw += action);
 

@@ -19,12 +19,9 @@ public sealed class GuideStage
     private readonly SceneObject _window;
     private readonly Label _text;
     private readonly GuideScreenView _overlay;
-    private readonly BackgroundTheme _background;
-    private int? _formerBlackoutOrder;
-
-    public GuideStage(GameGuideControllerView view, Transform screens, BackgroundTheme background)
+    public GuideStage(GameGuideControllerView view, Transform screens, BoardDimming dimming)
     {
-        _background = background;
+        Dimming = dimming;
         _overlay = screens.RequireChildAndComponent<GuideScreenView>(GuideScreenBehaviour.ObjectName);
         _overlay.OnPointerDownAction += HideWindowGuideOnTap;
 
@@ -38,6 +35,9 @@ public sealed class GuideStage
         _text = _window.GetInChildren<Label>() ?? throw RuntimeUtils.LogAndCrash("The guide window has no label");
         _window.SetActive(false);
     }
+
+    /// <summary>Each tutorial asks it under its own name.</summary>
+    public BoardDimming Dimming { get; }
 
     /// <param name="trigger">A gesture of <see cref="GuideCursor"/>. Without one the hand just points.</param>
     /// <param name="angle">How far the hand is turned from pointing upwards.</param>
@@ -96,24 +96,6 @@ public sealed class GuideStage
     {
         _window.SetActive(false);
         _overlay.SceneObject.SetActive(false);
-    }
-
-    public void ShowBlackout(int sortingOrder)
-    {
-        _formerBlackoutOrder ??= _background.BlackoutSpriteRenderer.SortingOrder;
-        _background.BlackoutSpriteRenderer.SortingOrder = sortingOrder;
-        _background.Blackout.SetActive(true);
-    }
-
-    /// <summary>The sheet returns to its place, or it would dim the lines of a later hint.</summary>
-    public void HideBlackout()
-    {
-        _background.Blackout.SetActive(false);
-        if (_formerBlackoutOrder is { } order)
-        {
-            _background.BlackoutSpriteRenderer.SortingOrder = order;
-            _formerBlackoutOrder = null;
-        }
     }
 
     private static void SwitchOnAfresh(SceneObject animated)

@@ -8,7 +8,7 @@ public sealed class GuideBaseMechanic(GuideContext context) : LevelGuide(context
 
     protected override void Present()
     {
-        Stage.ShowBlackout(BlackoutOrder);
+        ShowBlackout(BlackoutOrder);
         Stage.ShowWindow(WindowHeight, Texts.ChoosePoint);
         var line = CreateLine(0);
         line.Show();

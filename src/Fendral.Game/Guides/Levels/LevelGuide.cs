@@ -45,7 +45,7 @@ public abstract class LevelGuide(GuideContext context) : GameGuideBaseImpl(conte
     /// <summary>Dims the board but for the level's new objects, and keeps closing its first hint line.</summary>
     protected void SpotlightNewObjects(float period = LineUpdateTime)
     {
-        Stage.ShowBlackout(SortingOrder);
+        ShowBlackout();
         Map.Guidables.ForEach(guidable => Lift([.. guidable.Renderers]));
         var line = CreateLine(0);
         Repeat(() =>

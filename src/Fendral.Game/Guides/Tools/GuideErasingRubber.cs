@@ -55,7 +55,7 @@ public sealed class GuideErasingRubber(GuideContext context, Button button, Eras
 
     private void AskForButton()
     {
-        Stage.ShowBlackout(SortingOrder);
+        ShowBlackout();
         var hand = PointAt(button);
         Stage.ShowWindow(WindowClearOf(GuideWindowPositionY, hand, isHandTurned: true), Texts.ChooseErasingRubber);
     }

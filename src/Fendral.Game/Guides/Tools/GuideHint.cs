@@ -25,7 +25,7 @@ public sealed class GuideHint(GuideContext context, Button button, HintControlle
 
     private void AskForButton()
     {
-        Stage.ShowBlackout(SortingOrder);
+        ShowBlackout();
         var hand = PointAt(button);
         Stage.ShowWindow(WindowClearOf(GuideWindowPositionYStep1, hand, isHandTurned: true), Texts.ChooseButtonHint);
     }
@@ -48,7 +48,9 @@ public sealed class GuideHint(GuideContext context, Button button, HintControlle
             return;
         }
 
+        // The lines are the lesson now, and the board brightens for them.
         HideGuide();
+        hints.EndBlackout();
         var node = Map.PointImplViews[0].Transform.Position.XY();
         Stage.ShowWindow(WindowClearOf(GuideWindowPositionYStep1, node), Texts.HintLine);
         Stage.ShowCursor(node, GuideCursor.IsDraw);

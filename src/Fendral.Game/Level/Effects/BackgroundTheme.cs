@@ -3,19 +3,14 @@ using Fendral.Game.Screens;
 
 namespace Fendral.Game.Level.Effects;
 
-/// <summary>The picture behind the board, and the sheet with which hints, the eraser and tutorials dim it.</summary>
+/// <summary>The picture behind the board, and the dimming that hints, the eraser and tutorials ask for.</summary>
 public interface BackgroundTheme : Awakable
 {
-    SceneObject Blackout { get; }
-
-    SpriteRenderer BlackoutSpriteRenderer { get; }
+    BoardDimming Dimming { get; }
 }
 
 public sealed class BackgroundThemeImpl : BackgroundTheme
 {
-    private const string BlackoutName = "Blackout";
-    private const int BlackoutSortingOrder = 3;
-
     private readonly SpriteRenderer _background;
     private readonly BackgroundThemeBehaviour _view;
     private readonly GameProperties _properties;
@@ -25,20 +20,16 @@ public sealed class BackgroundThemeImpl : BackgroundTheme
         SpriteRenderer background, BackgroundThemeBehaviour view, GameProperties properties, LevelType levelType, ScreensController screens)
     {
         (_background, _view, _properties, _levelType) = (background, view, properties, levelType);
-        BlackoutSpriteRenderer = Blackout.Add(new SpriteRenderer { Sprite = Sprite.Solid, Size = background.Size });
+        Dimming = new BoardDimming(background.Size);
         screens.SubscribeAction(Awake);
     }
 
-    public SceneObject Blackout { get; } = new(BlackoutName);
+    public BoardDimming Dimming { get; }
 
-    public SpriteRenderer BlackoutSpriteRenderer { get; }
-
-    /// <summary>Also at every restart, which undoes whatever the sheet's users have done to it.</summary>
+    /// <summary>Also at every restart, which begins with an undimmed board.</summary>
     public void Awake()
     {
-        Blackout.SetActive(false);
-        BlackoutSpriteRenderer.Color = Color.Black.WithAlpha(0.5f);
-        BlackoutSpriteRenderer.SortingOrder = BlackoutSortingOrder;
+        Dimming.Clear();
         _background.Sprite = _levelType switch
         {
             LevelType.SimpleLevel or LevelType.CounterBallsLevel => _view.LevelBackgrounds.Skin(_properties.CurrentBackgroundId),

@@ -21,14 +21,14 @@ public sealed class ErasingRubberImpl(
     CustomGameScreen screen,
     ErasingRubberView view,
     ErasingRubberEventsController counter,
-    BackgroundTheme background,
+    BoardDimming dimming,
     GameStatus gameStatus,
     FendralAnalytics analytics,
     LevelServices services) : ErasingRubber
 {
     private const string ErasingParentName = "ErasingParent";
     private const string ButtonsParentName = "ErasingButtonsParent";
-    private const int BgSortingOrder = 4;
+    private const int BgSortingOrder = BoardDimming.ToolsOrder;
     private const int CostRubber = 1;
 
     private List<EraserTarget> _targets = [];
@@ -70,7 +70,6 @@ public sealed class ErasingRubberImpl(
         _buttons.SiblingIndex = 0;
         _targets = map.Eraserables.ConvertAll(eraserable =>
             new EraserTarget(eraserable, view.HintTemplate.Instantiate(_markers.Transform), _buttons, Erase));
-        background.BlackoutSpriteRenderer.SortingOrder = BgSortingOrder;
         map.PointImplViews.ForEach(node => node.DragDraw += CloseIfOpen);
         SetOpen(false);
     }
@@ -101,7 +100,14 @@ public sealed class ErasingRubberImpl(
     {
         IsOpen = isOpen;
         _targets.ForEach(target => target.SetOpen(isOpen));
-        background.Blackout.SetActive(isOpen);
+        if (isOpen)
+        {
+            dimming.Ask(this, BgSortingOrder);
+        }
+        else
+        {
+            dimming.LetGo(this);
+        }
     }
 
     /// <summary>An object is erased once: one eraser spent, one entry stored.</summary>

@@ -17,13 +17,16 @@ public interface HintController : Awakable
 
     /// <summary>Gives one hint back.</summary>
     void RestoreAmountHints();
+
+    /// <summary>Lets the board brighten before the lines' first seconds are up. They pulse on until then.</summary>
+    void EndBlackout();
 }
 
 public sealed class HintControllerImpl(
     IReadOnlyList<Hint> hints,
     Button button,
     HintEventsController counter,
-    BackgroundTheme background,
+    BoardDimming dimming,
     GameStatus gameStatus,
     FendralAnalytics analytics,
     LevelServices services) : HintController
@@ -60,6 +63,8 @@ public sealed class HintControllerImpl(
 
     public void RestoreAmountHints() => counter.IncreaseAmountHints(CostHint);
 
+    public void EndBlackout() => dimming.LetGo(this);
+
     private void ButtonAction()
     {
         if (services.Properties.AmountHints <= 0 || hints.Count == 0)
@@ -75,10 +80,10 @@ public sealed class HintControllerImpl(
     private void ShowHintAndBlackout()
     {
         ShowHint(isGuide: false);
-        background.Blackout.SetActive(true);
+        dimming.Ask(this, BoardDimming.ToolsOrder);
         services.After(DelayDeactivateBackground, () =>
         {
-            background.Blackout.SetActive(false);
+            EndBlackout();
             _pulse?.Stop();
             ForEachHint(hint => hint.RestoreColorLine());
         });

@@ -98,6 +98,24 @@ public class LevelGuideTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(41)]
+    public void A_hint_taken_during_a_tutorial_leaves_the_board_dimmed_as_long_as_the_tutorial_shows(int level)
+    {
+        using var game = Start(level, new GameSetup { Stored = { ["AmountHints"] = 2 } });
+        var line = Lines.Single();
+
+        game.Tap("ButtonHint");
+        Assert.Equal(2, Lines.Count);
+        game.Wait(4);
+
+        Assert.NotNull(Hand);
+        Assert.True(line.SortingOrder > Assert.IsType<SpriteRenderer>(Dimming).SortingOrder);
+        Assert.Equal(Verdict.Won, game.Solve());
+        Assert.True(IsClear);
+    }
+
+    [Theory]
     [InlineData(10, true)]
     [InlineData(20, false)]
     public void A_rush_shows_its_hand_until_the_box_is_dragged_and_never_teaches_a_tool(int level, bool isExplained)

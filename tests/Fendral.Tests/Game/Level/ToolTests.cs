@@ -2,6 +2,7 @@ using Fendral.Engine;
 using Fendral.Game.Objects.Obstacles;
 using Fendral.Playtest;
 using Fendral.Playtest.Solving;
+using static Fendral.Tests.Game.Guides.GuideSight;
 
 namespace Fendral.Tests.Game.Level;
 
@@ -94,6 +95,51 @@ public class ToolTests
         Assert.Single(game.Analytics, line => line.Contains("\"Hint Used\"") && line.Contains("\"amount\":3"));
         game.TraceHints();
         Assert.False(line.IsActive);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_board_stays_dimmed_while_the_eraser_is_open_or_the_hint_is_fresh(bool isHintFirst)
+    {
+        using var game = Start(Boards.Json(more: Posts));
+        var (first, second) = isHintFirst ? ("ButtonHint", "ButtonEraser") : ("ButtonEraser", "ButtonHint");
+
+        game.Tap(first);
+        game.Tap(second);
+        if (isHintFirst)
+        {
+            // The hint's time is up, and the eraser still asks.
+            game.Wait(4);
+            Assert.True(game.CanTap("EraserButton"));
+            Assert.NotNull(Dimming);
+            game.Tap("ButtonEraser");
+        }
+        else
+        {
+            // The eraser closes, and the hint still asks until its time is up.
+            game.Tap("ButtonEraser");
+            Assert.NotNull(Dimming);
+            game.Wait(4);
+        }
+
+        Assert.False(game.CanTap("EraserButton"));
+        Assert.Null(Dimming);
+    }
+
+    [Fact]
+    public void A_restart_brightens_the_board_that_a_fresh_hint_has_dimmed()
+    {
+        using var game = Start(Boards.Json());
+        game.Tap("ButtonHint");
+        Assert.NotNull(Dimming);
+
+        game.Tap("ButtonRestart");
+        game.Wait(4);
+
+        Assert.Null(Dimming);
+        game.Tap("ButtonHint");
+        Assert.NotNull(Dimming);
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public sealed class GuidesGroup
     public GuidesGroup(CoreGroup core, SeamsGroup seams, ScreensGroup screens, LevelPlayGroup play, ToolsGroup tools)
     {
         var view = core.Root.RequireComponent<GameGuideControllerView>();
-        var stage = new GuideStage(view, core.Screens, tools.Background);
+        var stage = new GuideStage(view, core.Screens, tools.Background.Dimming);
         var context = new GuideContext(stage, seams.Texts, play.MapBuilder, play.Level);
         Controller = new GameGuideControllerImpl(context, play.Manager, play.Status, screens.Game)
         {

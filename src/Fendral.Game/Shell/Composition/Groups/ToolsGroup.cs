@@ -28,7 +28,7 @@ public sealed class ToolsGroup
             screens.Game,
             core.Root.RequireComponent<ErasingRubberView>(),
             EraserCounter,
-            Background,
+            Background.Dimming,
             play.Status,
             seams.Analytics,
             play.Level);
@@ -37,7 +37,7 @@ public sealed class ToolsGroup
             play.MapBuilder.Hints,
             screens.Game.ButtonHint,
             HintCounter,
-            Background,
+            Background.Dimming,
             play.Status,
             seams.Analytics,
             play.Level);
