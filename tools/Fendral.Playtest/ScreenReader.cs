@@ -84,7 +84,7 @@ public sealed class ScreenReader(Runtime runtime)
     private Control? Reach(RenderItem item, Func<Component, bool> isWanted)
     {
         if (item.Renderer.SceneObject.GetInParent<PressHandler>() is not Component handler
-            || handler is Button { IsInteractable: false }
+            || handler is Button { AcceptsClicks: false }
             || !isWanted(handler)
             || VisibleBounds(item) is not { IsEmpty: false } bounds)
         {
