@@ -84,7 +84,7 @@ public sealed class ScreenReader(Runtime runtime)
     private Control? Reach(RenderItem item, Func<Component, bool> isWanted)
     {
         if (item.Renderer.SceneObject.GetInParent<PressHandler>() is not Component handler
-            || handler is Button { AcceptsClicks: false }
+            || handler is Button { IsInteractable: false }
             || !isWanted(handler)
             || VisibleBounds(item) is not { IsEmpty: false } bounds)
         {
@@ -93,6 +93,7 @@ public sealed class ScreenReader(Runtime runtime)
 
         return Aims
             .Select(aim => new Control(handler, bounds.Min + bounds.Size * aim))
-            .FirstOrDefault(control => runtime.Pointer.HandlerAt<PressHandler>(control.Pixel) == handler);
+            .FirstOrDefault(control => runtime.Pointer.HandlerAt<PressHandler>(control.Pixel) == handler
+                && (handler is not Button button || button.AcceptsPressAt(control.Pixel)));
     }
 }

@@ -23,7 +23,6 @@ public sealed class ButtonTests : EngineTest
         game.Click(Vector2.Zero);
         game.Click(Vector2.Zero);
         AssertNoted("First");
-        Assert.False(game.CanTap("Second"));
 
         game.Tap("Second");
         AssertNoted("Second");
