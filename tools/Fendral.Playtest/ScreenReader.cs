@@ -93,6 +93,7 @@ public sealed class ScreenReader(Runtime runtime)
 
         return Aims
             .Select(aim => new Control(handler, bounds.Min + bounds.Size * aim))
-            .FirstOrDefault(control => runtime.Pointer.HandlerAt<PressHandler>(control.Pixel) == handler);
+            .FirstOrDefault(control => runtime.Pointer.HandlerAt<PressHandler>(control.Pixel) == handler
+                && (handler is not Button button || button.AcceptsPressAt(control.Pixel)));
     }
 }

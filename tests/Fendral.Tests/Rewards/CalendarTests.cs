@@ -11,6 +11,9 @@ public sealed class CalendarTests
     private const string CountKey = "DailyBonusMonthCompletedDaysCount";
     private const string PopupClaim = "DailyRewardPopupClaimButton";
 
+    /// <summary>Between the two clicks of a brisk double click.</summary>
+    private const double DoubleClickGap = 0.2;
+
     [Fact]
     public void ThirtyOneDaysPayWhatTheirCellsShowAndStartTheCycleAgain()
     {
@@ -109,6 +112,25 @@ public sealed class CalendarTests
         game.Expect("REWARD EARNED");
         game.Tap("ButtonCloseAd");
         game.WaitUntil(() => game.StoredInt("Amount") == 250);
+    }
+
+    /// <summary>The next-day button comes up under the pointer that has just claimed.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADoubleClickOnClaimTakesOneDayAndStartsNoAdvert(bool hasAds)
+    {
+        var setup = Due(completedDays: 0);
+        setup.RemoteConfig["ads_disabled"] = hasAds ? "false" : "true";
+        using var game = new GameDriver(setup);
+        game.Tap("ClaimButton");
+        game.Wait(DoubleClickGap);
+        game.Click(game.Pointer);
+        game.Wait(1);
+
+        Assert.Equal((1, 100), (game.StoredInt(CountKey), game.StoredInt("Amount")));
+        Assert.False(game.CanTap("ButtonCloseAd"));
+        Assert.False(game.Sees("REWARD EARNED"));
     }
 
     private static GameSetup OnMap() => new GameSetup { Stored = { ["ShowLevelMap"] = 1 } }.AtLevel(7);

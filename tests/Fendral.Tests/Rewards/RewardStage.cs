@@ -42,7 +42,7 @@ internal sealed class RewardStage : IDisposable
         var picture = new DiamondProviderMono { DiamondSprite = Icons.Crystal };
         return new PrizeSetterImpl(
             new DiamondFlightManagerImpl(picture, new DiamondFlightSoundReferenceHolderMono(), audio),
-            new DynamicChangeableNumberImpl(crystalPanel, audio),
+            new CrystalCounters(new ScreenPropertiesImpl(), new DynamicChangeableNumberImpl(crystalPanel, audio)),
             screens.Add(new PendingMono()),
             ProductCatalogue.AddTo(screens),
             new NoAnalytics(),

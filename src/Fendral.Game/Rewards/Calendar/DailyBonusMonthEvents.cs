@@ -13,7 +13,7 @@ public interface DailyBonusMonthEvents
 }
 
 public sealed class DailyBonusMonthEventsImpl(
-    DynamicChangeableNumber counter, ScreenProperties properties, ProductsContainer products, AudioPlayer audioPlayer)
+    CrystalCounters counter, ScreenProperties properties, ProductsContainer products, AudioPlayer audioPlayer)
     : DailyBonusMonthEvents
 {
     private static readonly AudioClip CrystalsSound = new("CollectingDiamond4");

@@ -11,8 +11,8 @@ public interface PrizeSetter
 {
     DiamondFlightManager DiamondFlightManager { get; }
 
-    /// <summary>The top bar's counter.</summary>
-    DynamicChangeableNumber DynamicChangeableNumber { get; }
+    /// <summary>The crystal labels.</summary>
+    CrystalCounters DynamicChangeableNumber { get; }
 
     Pending Pending { get; }
 
@@ -21,9 +21,6 @@ public interface PrizeSetter
     ScreenAnalytics ScreenAnalytics { get; }
 
     ScreenProperties ScreenProperties { get; }
-
-    /// <summary>Adds the counter of a screen that covers the top bar. Crystals fly to it while it is shown.</summary>
-    void AddCounter(DynamicChangeableNumber counter);
 
     /// <summary>Grants crystals at once, with no prize to show for them.</summary>
     void ApplyDiamondPrize(int reward, Transform startPoint, Vector2 radius, ReceivedPrizeSource source);
@@ -34,7 +31,7 @@ public interface PrizeSetter
 
 public sealed class PrizeSetterImpl(
     DiamondFlightManager diamondFlightManager,
-    DynamicChangeableNumber dynamicChangeableNumber,
+    CrystalCounters dynamicChangeableNumber,
     Pending pending,
     ProductsContainer productsContainer,
     ScreenAnalytics screenAnalytics,
@@ -50,11 +47,9 @@ public sealed class PrizeSetterImpl(
     private const float CountingDelay = 0.1f;
     private const float CountingSeconds = 0.7f;
 
-    private readonly List<DynamicChangeableNumber> _counters = [dynamicChangeableNumber];
-
     public DiamondFlightManager DiamondFlightManager => diamondFlightManager;
 
-    public DynamicChangeableNumber DynamicChangeableNumber => dynamicChangeableNumber;
+    public CrystalCounters DynamicChangeableNumber => dynamicChangeableNumber;
 
     public Pending Pending => pending;
 
@@ -63,8 +58,6 @@ public sealed class PrizeSetterImpl(
     public ScreenAnalytics ScreenAnalytics => screenAnalytics;
 
     public ScreenProperties ScreenProperties => screenProperties;
-
-    public void AddCounter(DynamicChangeableNumber counter) => _counters.Add(counter);
 
     public void ApplyDiamondPrize(int reward, Transform startPoint, Vector2 radius, ReceivedPrizeSource source) =>
         new ReceivingPrizeDiamond(this, reward, startPoint, radius, receivedPrizeCallbacks).ReceivingPrize(source);
@@ -79,13 +72,7 @@ public sealed class PrizeSetterImpl(
 
     private void Collect(DiamondFlight flight, int reward)
     {
-        var shown = _counters.FindLast(counter => counter.ThisTransform.SceneObject.IsActiveInHierarchy)
-            ?? dynamicChangeableNumber;
-        flight.RunDiamondsFromPoint(shown.LocalParentPosition, FlightSpeed, Gap, destroyAfter: true);
-        shown.SetDeltaNumber(CountingDelay, CountingSeconds, reward);
-        foreach (var covered in _counters.Where(counter => counter != shown))
-        {
-            covered.SetNumber(screenProperties.Amount);
-        }
+        flight.RunDiamondsFromPoint(dynamicChangeableNumber.LocalParentPosition, FlightSpeed, Gap, destroyAfter: true);
+        dynamicChangeableNumber.SetDeltaNumber(CountingDelay, CountingSeconds, reward);
     }
 }

@@ -1,4 +1,5 @@
 using Fendral.Game.Screens.Map;
+using Fendral.Game.Screens.TopBar;
 using Fendral.Game.Services.Ads;
 using Fendral.Game.Services.Analytics;
 
@@ -17,6 +18,7 @@ public sealed class GetLivesEventsControllerImpl(
     GetLivesWindow window,
     Button buttonBuyLife,
     LevelMapScreen mapScreen,
+    CrystalCounters crystals,
     GameProperties properties,
     FendralAdsManager ads,
     FendralAnalytics analytics) : GetLivesEventsController
@@ -60,7 +62,7 @@ public sealed class GetLivesEventsControllerImpl(
         if (properties.Amount >= CostBuyLive)
         {
             properties.Amount -= CostBuyLive;
-            mapScreen.SetAmountCrystals(properties.Amount);
+            crystals.SetNumber(properties.Amount);
             Receive(AmountBuyLive, "Crystals");
             ShowPrice();
         }

@@ -10,8 +10,6 @@ public interface LevelMapScreen : Awakable
 {
     void SetAmountLife(int value);
 
-    void SetAmountCrystals(int value);
-
     void SetAmountStars(int value);
 
     void SetAmountIq(int value);
@@ -44,7 +42,6 @@ public sealed class LevelMapScreenImpl(
         Show();
         SetAmountLife(properties.LivesAmount);
         SetAmountStars(properties.StarsAmount);
-        SetAmountCrystals(properties.Amount);
         SetAmountIq(properties.CurrentIqCount);
         MakeRoomForBanner();
         ads.OnBannerAdLoadedEvent += _ => MakeRoomForBanner();
@@ -52,8 +49,6 @@ public sealed class LevelMapScreenImpl(
     }
 
     public void SetAmountLife(int value) => references.LifePanel.AmountLife.Text = $"{value}";
-
-    public void SetAmountCrystals(int value) => references.AmountCrystals.TextDiamondsNumber.Text = $"{value}";
 
     public void SetAmountStars(int value) => references.StarsAmount.Text = $"{value}";
 

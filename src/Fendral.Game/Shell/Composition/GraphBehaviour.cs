@@ -31,7 +31,6 @@ public sealed class GraphBehaviour(OutsideServices outside, CloudBuildManifest m
         var levelComplete = new LevelCompleteGroup(
             core, services, levelData, feedback, seams, topBar, screens, chests, ranking);
         var mapScreen = new MapScreenGroup(core, services, feedback, topBar, ranking);
-        chests.PrizeSetter.AddCounter(mapScreen.Counter);
         var shop = new ShopGroup(core, services, seams, topBar, preview, mapScreen);
         var dailyBonus = new DailyBonusGroup(core, services, feedback, seams, mapScreen);
         var getLives = new GetLivesGroup(core, services, seams, mapScreen);

@@ -12,7 +12,7 @@ public interface ShopEvents
     void ShopClosed();
 }
 
-public sealed class ShopEventsImpl(ShopDemoScene preview, LevelMapScreen map, GameProperties properties) : ShopEvents
+public sealed class ShopEventsImpl(ShopDemoScene preview, LevelMapScreen map) : ShopEvents
 {
     public void ShopOpened()
     {
@@ -24,6 +24,5 @@ public sealed class ShopEventsImpl(ShopDemoScene preview, LevelMapScreen map, Ga
     {
         preview.Hide();
         map.SetCoveredByShop(false);
-        map.SetAmountCrystals(properties.Amount);
     }
 }

@@ -13,7 +13,7 @@ public interface ShopWallet
     bool ValidateCurrentCost(string groupId);
 }
 
-public sealed class ShopWalletImpl(DynamicChangeableNumber counter, ScreenProperties properties, ShopDataBase dataBase)
+public sealed class ShopWalletImpl(CrystalCounters counter, ScreenProperties properties, ShopDataBase dataBase)
     : ShopWallet
 {
     public void OnCrystalsAmountChanged(int delta)

@@ -1,9 +1,12 @@
+using Fendral.Engine;
 using Fendral.Engine.Ui;
 using Fendral.Game.Screens.Crystals;
+using Fendral.Game.Screens.Map;
 using Fendral.Game.Screens.TopBar;
 using Fendral.Game.Shell;
 using Fendral.Game.Shell.Screens;
 using Fendral.Game.Shell.Screens.Kit;
+using Fendral.Playtest.Solving;
 
 namespace Fendral.Tests.Game.Screens;
 
@@ -53,6 +56,44 @@ public sealed class CrystalCounterTests : IDisposable
 
         _game.Wait(1);
         Assert.Equal("1600", _panel.TextDiamondsNumber.Text);
+    }
+
+    /// <summary>A purchase on the map, and then a prize that flies into the map's counter.</summary>
+    [Theory]
+    [InlineData("ButtonBuyLife", "BuyLiveButton", "CloseWindowButton")]
+    [InlineData("ButtonShop", "ShopUnlockButtonCrystals", "ShopExitButton")]
+    public void AfterAPurchaseOnTheMapAPrizeCountsUpFromWhatIsLeft(string open, string buy, string close)
+    {
+        const string missions = "Header\nOne\t0.2.Levels.100.0.Diamonds\t1.1.Keys.50.0.Diamonds\t3.2.Run.70.0.Diamonds"
+            + "\t4.3.All.500.0.Diamonds\n";
+        var setup = new GameSetup { Assets = { ["tables/missions.tsv"] = missions } }.AtLevel(9);
+        (setup.Stored["ShowLevelMap"], setup.Stored["Amount"]) = (1, 90_000);
+        using var game = new GameDriver(setup);
+        game.Expect("PASS 2 LEVELS");
+        game.Tap("CloseButton");
+        game.Tap(open);
+        game.Tap(buy);
+        game.Tap(close);
+        var left = game.StoredInt("Amount");
+        Assert.True(left < 90_000, $"{left}");
+
+        game.Tap("ButtonDailyMission");
+        game.Wait(1);
+
+        // Skipping a goal pays it at once.
+        game.Click(Scene.Find("MissionPanel1")!.Transform.Find("MissionProgress")!.Position.XY());
+        var label = Scene.FindAll<LevelMapScreenReferenceHolderMono>().Single().AmountCrystals.TextDiamondsNumber;
+        List<int> shown = [];
+        for (var frame = 0; frame < 120; frame++)
+        {
+            shown.Add(int.Parse(label.Text));
+            game.WaitFrames();
+        }
+
+        Assert.Equal(left + 100, game.StoredInt("Amount"));
+        Assert.InRange(shown.Min(), left, left + 100);
+        Assert.InRange(shown.Max(), left, left + 100);
+        Assert.Equal(left + 100, shown[^1]);
     }
 
     [Theory]

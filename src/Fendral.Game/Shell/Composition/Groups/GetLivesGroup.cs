@@ -13,6 +13,7 @@ public sealed class GetLivesGroup
             new GetLivesWindow(References, lifePanel.Transform, core.Waiting),
             lifePanel.ButtonBuyLife,
             mapScreen.Screen,
+            mapScreen.Counter,
             core.Properties,
             services.AdsManager,
             seams.Analytics);

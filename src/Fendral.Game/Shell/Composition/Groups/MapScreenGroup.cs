@@ -15,7 +15,8 @@ public sealed class MapScreenGroup
         SaleImage = new ShopButtonSaleImage(core.Properties, References.ShopButtonSaleImage);
         Screen = new LevelMapScreenImpl(
             References, core.Properties, topBar.Provider.SceneObject, services.AdsManager, SaleImage, ranking.BigTable);
-        Counter = new DynamicChangeableNumberImpl(References.AmountCrystals, feedback.AudioPlayer);
+        topBar.Counter.Add(new DynamicChangeableNumberImpl(References.AmountCrystals, feedback.AudioPlayer));
+        Counter = topBar.Counter;
     }
 
     public LevelMapScreenReferenceHolderMono References { get; }
@@ -24,6 +25,6 @@ public sealed class MapScreenGroup
 
     public LevelMapScreen Screen { get; }
 
-    /// <summary>The map's own crystal counter.</summary>
-    public DynamicChangeableNumber Counter { get; }
+    /// <summary>The crystal labels, the map's among them.</summary>
+    public CrystalCounters Counter { get; }
 }

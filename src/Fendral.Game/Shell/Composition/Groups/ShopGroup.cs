@@ -16,7 +16,7 @@ public sealed class ShopGroup
     {
         var host = core.Root.RequireComponent<ShopConfigurationBehaviour>();
         var localization = new ShopLocalizationImpl(seams.Texts);
-        var events = new ShopEventsImpl(preview.DemoScene, mapScreen.Screen, core.Properties);
+        var events = new ShopEventsImpl(preview.DemoScene, mapScreen.Screen);
         var analytics = new ShopAnalyticsImpl(seams.Analytics, core.Properties);
         var ads = new ShopAdsImpl(services.AdsManager);
         var dataBase = new ShopDataBaseImpl(core.Products);

@@ -17,9 +17,10 @@ public sealed class TopBarGroup
             seams.DiamondProvider,
             core.Screens.RequireChildAndComponent<DiamondFlightSoundReferenceHolderMono>("ResourceProvider"),
             feedback.AudioPlayer);
-        Counter = new DynamicChangeableNumberImpl(
+        var own = new DynamicChangeableNumberImpl(
             Bar.PanelDiamondNumber.RequireComponent<DynamicChangeableNumberProviderMono>(), feedback.AudioPlayer);
-        Counter.OnNumberChanged += feedback.Haptic.CounterTick;
+        own.OnNumberChanged += feedback.Haptic.CounterTick;
+        Counter = new CrystalCounters(core.Properties, own);
     }
 
     public CustomReusableUIProviderMono Provider { get; }
@@ -30,5 +31,6 @@ public sealed class TopBarGroup
 
     public DiamondFlightManager Flights { get; }
 
-    public DynamicChangeableNumber Counter { get; }
+    /// <summary>Every crystal label of the scene, the map's too: purchases and prizes are told here.</summary>
+    public CrystalCounters Counter { get; }
 }
