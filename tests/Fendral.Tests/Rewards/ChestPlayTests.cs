@@ -1,4 +1,5 @@
 using Fendral.Engine;
+using Fendral.Game.Screens.Final;
 using Fendral.Game.Shop.Catalogue;
 using Fendral.Playtest.Solving;
 
@@ -48,6 +49,49 @@ public sealed class ChestPlayTests
         Assert.InRange(game.StoredInt("Amount") - LevelReward, 2 * 50, 2 * 199);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ChestsOpenedAsTheWindowClosesArePaidForTheirKeys(bool crashes)
+    {
+        using var game = Start(progress: 0, keys: 3);
+        WinAndGoOn(game, "CHEST ROOM");
+        OpenChests(game, "Chest1", "Chest2", "Chest3");
+        Close(game, crashes);
+
+        Assert.Equal(0, game.StoredInt("ChestRoomKeysAmount"));
+        Assert.Equal(1, ShopWrapper.GetCostStep(ProductGroups.Balls));
+        Assert.InRange(game.StoredInt("Amount") - LevelReward, 2 * 50, 2 * 199);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void ABoxThatTheWindowClosesOnComesBackAfterTheNextLevel(bool isOpened, bool crashes)
+    {
+        using var game = Start(progress: 95, keys: 0);
+        WinAndGoOn(game, "FREE GIFT");
+        if (isOpened)
+        {
+            game.Tap("ButtonAdsOpen");
+            game.Expect("PICK UP");
+        }
+
+        Close(game, crashes);
+        WinAndGoOn(game, "FREE GIFT");
+        Assert.Equal(FinalProgress.PercentOfFillingChestBox, game.StoredInt("ChestBoxProgress"));
+        game.Tap("ButtonAdsOpen");
+        game.Tap("ButtonPickUp");
+        game.Expect("TAP TO START");
+        Assert.True(ShopWrapper.GetActiveStatus(ProductTypes.Ball, 110));
+
+        // Picked up, it is owed no more; the level that brought it back still counts towards the next one.
+        Close(game, crashes);
+        WinAndGoOn(game, "TAP TO START");
+        Assert.Equal(2 * FinalProgress.PercentOfFillingChestBox, game.StoredInt("ChestBoxProgress"));
+    }
+
     [Fact]
     public void ADeclinedBoxGivesNothingAndLeadsOn()
     {
@@ -58,6 +102,9 @@ public sealed class ChestPlayTests
 
         Assert.Equal((2, LevelReward), (game.StoredInt("Level"), game.StoredInt("Amount")));
         Assert.DoesNotContain("New Item Applied", game.Events());
+
+        game.Relaunch();
+        WinAndGoOn(game, "TAP TO START");
     }
 
     private static GameDriver Start(int progress, int keys) =>
@@ -68,6 +115,18 @@ public sealed class ChestPlayTests
         Assert.Equal(Verdict.Won, game.Solve());
         game.Tap("ButtonNoThanks");
         game.Expect(title);
+    }
+
+    private static void Close(GameDriver game, bool crashes)
+    {
+        if (crashes)
+        {
+            game.KillAndRelaunch();
+        }
+        else
+        {
+            game.Relaunch();
+        }
     }
 
     private static void OpenChests(GameDriver game, params List<string> names) => names.ForEach(name => game.Tap(name));

@@ -54,8 +54,6 @@ public sealed class ChestRoomImpl : BaseScreenImpl, ChestRoom
         network.AdsStateChanged += ShowAdsState;
 
         parts.ButtonGetKeys.Clicked += GetMoreKeys;
-        parts.ButtonNext.Clicked += _view.RevealOpenedChests;
-        parts.ButtonNoThanks.Clicked += _view.RevealOpenedChests;
     }
 
     public Button ButtonNext => _parts.ButtonNext;

@@ -34,6 +34,9 @@ public sealed class ChestRoomPresenterImpl : ChestRoomPresenter
     private readonly ScreenAds _screenAds;
     private readonly ScreenAnalytics _screenAnalytics;
     private readonly ChestRoomPrizeChanceCalculatorImpl _calculator;
+
+    /// <summary>What shows each opened chest's prize, which is the player's already, when its flash comes.</summary>
+    private readonly Dictionary<SmallChestView, Action> _showings = [];
     private Prize _mainPrize = null!;
 
     /// <param name="objectPlace">Where the main prize is on display.</param>
@@ -52,7 +55,7 @@ public sealed class ChestRoomPresenterImpl : ChestRoomPresenter
         foreach (var chest in view.Chests)
         {
             chest.ReferenceHolder.ChestButton.Clicked += () => ChesClicked(chest);
-            chest.OnRevealed += () => Grant(chest.ReferenceHolder.PrizePlace);
+            chest.OnRevealed += () => Show(chest);
         }
     }
 
@@ -96,20 +99,34 @@ public sealed class ChestRoomPresenterImpl : ChestRoomPresenter
             OnKeysAreOut?.Invoke();
         }
 
-        chest.Open();
+        if (!chest.IsOpened)
+        {
+            // Granted with the key that opens it, so that a window closed during the opening takes nothing away.
+            _showings[chest] = Grant(chest.ReferenceHolder.PrizePlace);
+            chest.Open();
+        }
+
         if (_view.IsAllChestOpened)
         {
             OnAllChestOpened?.Invoke();
         }
     }
 
-    private void Grant(Transform place)
+    private void Show(SmallChestView chest)
+    {
+        if (_showings.Remove(chest, out var show))
+        {
+            show();
+        }
+    }
+
+    private Action Grant(Transform place)
     {
         var (least, beyond) = _settings.RangeOfCrystals;
         var prize = _calculator.IsPrize()
             ? _prizeGetter.Copy(_mainPrize, _settings.RewardForDefaultPrize, place)
             : _prizeGetter.GetDiamondProduct(Rng.Range(least, beyond), place);
         PrizeScalier.ScalePrize(prize, place, _settings.SmallObjectScale);
-        prize.ReceivingPrize.ReceivingPrize(ReceivedPrizeSource.ChestRoom);
+        return prize.ReceivingPrize.Grant(ReceivedPrizeSource.ChestRoom);
     }
 }

@@ -13,9 +13,6 @@ public interface ChestRoomView
 
     /// <summary>Marks the chests that are still shut as ones that an ad opens.</summary>
     void SetOpenForAds(bool isForReward);
-
-    /// <summary>Cuts the openings short, so that a player who leaves during one does not lose its prize.</summary>
-    void RevealOpenedChests();
 }
 
 public sealed class ChestRoomViewImpl(
@@ -42,8 +39,6 @@ public sealed class ChestRoomViewImpl(
     }
 
     public void SetOpenForAds(bool isForReward) => _chests.ForEach(chest => chest.SetOpenForAds(isForReward));
-
-    public void RevealOpenedChests() => _chests.ForEach(chest => chest.Reveal());
 
     private static SmallChestReferenceHolderMono HolderOf(SceneObject chest) =>
         chest.Get<SmallChestReferenceHolderMono>()

@@ -5,7 +5,7 @@ namespace Fendral.Game.Rewards.Chests;
 /// <summary>One chest of the chest room.</summary>
 public interface SmallChestView
 {
-    /// <summary>Raised once, when the opened chest is to give its prize.</summary>
+    /// <summary>Raised once, at the flash of the opened chest, when what it held is to be shown.</summary>
     event Action? OnRevealed;
 
     SmallChestReferenceHolderMono ReferenceHolder { get; }
@@ -15,9 +15,6 @@ public interface SmallChestView
     void Show();
 
     void Open();
-
-    /// <summary>Shows what an opened chest holds. Its flash does so, unless that is asked for sooner.</summary>
-    void Reveal();
 
     void SetOpenForAds(bool isForReward);
 
@@ -68,7 +65,7 @@ public sealed class SmallChestViewImpl : SmallChestView
         _animator.SetTrigger(ChestClips.OpenTrigger);
     }
 
-    public void Reveal()
+    private void Reveal()
     {
         if (IsOpened && !ReferenceHolder.PanelProduct.IsActive)
         {

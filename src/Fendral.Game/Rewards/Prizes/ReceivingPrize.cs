@@ -6,7 +6,14 @@ namespace Fendral.Game.Rewards.Prizes;
 /// <summary>The way a prize is granted. It is for its screen to grant it only once.</summary>
 public interface ReceivingPrize
 {
+    /// <summary>Grants the prize and shows it at once.</summary>
     void ReceivingPrize(ReceivedPrizeSource source);
+
+    /// <summary>
+    /// Grants and stores the prize now, and returns what shows it, for a screen that shows it later. Whatever becomes
+    /// of the showing, the prize is the player's.
+    /// </summary>
+    Action Grant(ReceivedPrizeSource source);
 
     /// <summary>Moves the point from which crystals fly.</summary>
     void SetNewSpawnPrizePoint(Transform spawnPoint);
@@ -16,12 +23,16 @@ public interface ReceivingPrize
 public sealed class ReceivingPrizeDefault(
     ProductsContainer productsContainer, ScreenAnalytics screenAnalytics, Product product) : ReceivingPrize
 {
-    public void ReceivingPrize(ReceivedPrizeSource source)
+    public void ReceivingPrize(ReceivedPrizeSource source) => Grant(source);
+
+    /// <summary>The skin's picture is all there is to show of it.</summary>
+    public Action Grant(ReceivedPrizeSource source)
     {
         productsContainer.SetBoughtProduct(product.GroupId, product.Id, 1);
         productsContainer.SetActiveProduct(product.TypeId, product.Id);
         Preferences.Save();
         screenAnalytics.NewItemApplied(product.Object3D.Name);
+        return () => { };
     }
 
     public void SetNewSpawnPrizePoint(Transform spawnPoint) { }
@@ -34,11 +45,14 @@ public sealed class ReceivingPrizeDiamond(
 {
     private Transform _startPoint = startPoint;
 
-    public void ReceivingPrize(ReceivedPrizeSource source)
+    public void ReceivingPrize(ReceivedPrizeSource source) => Grant(source)();
+
+    public Action Grant(ReceivedPrizeSource source)
     {
         prizeSetter.ScreenProperties.Amount += reward;
-        prizeSetter.FlyDiamonds(reward, _startPoint, radius);
         callbacks.OnDiamondsReceived(source, reward);
+        var startPoint = _startPoint;
+        return () => prizeSetter.FlyDiamonds(reward, startPoint, radius);
     }
 
     public void SetNewSpawnPrizePoint(Transform spawnPoint) => _startPoint = spawnPoint;

@@ -31,8 +31,17 @@ public sealed class ChestBoxEventsControllerImpl : ChestPopup, ChestBoxEventsCon
         : base(PopupName, properties)
     {
         (_chestBox, _topBar, _analytics) = (chestBox, topBar, analytics);
-        chestBox.ButtonPickUp.Clicked += () => pending.ExecuteInSeconds(PickUpSeconds, Leave);
-        chestBox.ButtonNoThanks.Clicked += Leave;
+        // The chest box grants its prize on the same click, before this, so both reach the disk in one save.
+        chestBox.ButtonPickUp.Clicked += () =>
+        {
+            Properties.IsChestBoxOwed = false;
+            pending.ExecuteInSeconds(PickUpSeconds, Leave);
+        };
+        chestBox.ButtonNoThanks.Clicked += () =>
+        {
+            Properties.IsChestBoxOwed = false;
+            Leave();
+        };
     }
 
     public event Action? OnChestBoxShown;
@@ -41,13 +50,21 @@ public sealed class ChestBoxEventsControllerImpl : ChestPopup, ChestBoxEventsCon
 
     public override int Priority => 40;
 
-    protected override bool IsEarned => Properties.ChestBoxProgress >= ChestBoxProgressPanelImpl.MaxProgress;
+    /// <summary>A box that the game was closed on is still owed, and comes at the next asking.</summary>
+    protected override bool IsEarned =>
+        Properties.IsChestBoxOwed || Properties.ChestBoxProgress >= ChestBoxProgressPanelImpl.MaxProgress;
 
     public override void Show()
     {
         OnChestBoxShown?.Invoke();
         _analytics.ChestBoxShown(Properties.Level);
-        Properties.ChestBoxProgress = 0;
+        if (!Properties.IsChestBoxOwed)
+        {
+            // The full bar becomes a box that is owed until it is picked up or declined.
+            Properties.ChestBoxProgress = 0;
+            Properties.IsChestBoxOwed = true;
+        }
+
         _topBar.ChestScreenShow();
         _chestBox.Show();
     }

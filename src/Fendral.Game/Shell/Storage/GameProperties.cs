@@ -93,4 +93,7 @@ public interface GameProperties : ScreenProperties, Awakable
     bool GetPopupPostponeStatus(string popupName);
 
     void SetPopupPostponeStatus(string popupName, bool isPostpone);
+
+    /// <summary>A chest box has fallen due and its prize is not yet taken or declined. Saved at once.</summary>
+    bool IsChestBoxOwed { get; set; }
 }

@@ -36,6 +36,7 @@ public sealed class GamePropertiesImpl : ScreenPropertiesImpl, GameProperties
     private const string RatingTableUpdateKey = "TimeForLastUpdateTableValueF";
     private const string KeyCollectedPrefix = "KeyWasFound";
     private const string PopupPostponePrefix = "PopupPostponeStatus";
+    private const string ChestBoxOwedKey = "ChestBoxOwed";
 
     public bool FirstRunning => Stored.Flag(FirstRunningKey, fallback: true);
 
@@ -205,4 +206,10 @@ public sealed class GamePropertiesImpl : ScreenPropertiesImpl, GameProperties
 
     public void SetPopupPostponeStatus(string popupName, bool isPostpone) =>
         Preferences.SetInt(PopupPostponePrefix + popupName, isPostpone ? 1 : 0);
+
+    public bool IsChestBoxOwed
+    {
+        get => Stored.Flag(ChestBoxOwedKey);
+        set => Stored.Save(ChestBoxOwedKey, value);
+    }
 }
