@@ -1,9 +1,5 @@
 using System.Reflection;
-using Fendral.Engine;
 using Fendral.Game.Level.Building;
-using Fendral.Game.Screens;
-using Fendral.Game.Shell;
-using Fendral.Game.Shell.Composition;
 using Fendral.Playtest.Solving;
 using Fendral.Tests.Game.Level;
 
@@ -36,7 +32,7 @@ public sealed class LeavingTests
     /// <summary>The handlers on the five events by which a player leaves an attempt.</summary>
     private static int LeaveHandlers()
     {
-        var hub = RegisteredObjects().Select(LevelServicesOf).OfType<LevelServices>().First().Screens;
+        var hub = ObjectGraphTests.RegisteredObjects().Select(LevelServicesOf).OfType<LevelServices>().First().Screens;
         (object Controller, string Event)[] leavings =
         [
             (hub.FinalScreen, nameof(hub.FinalScreen.NextLevel)),
@@ -58,10 +54,4 @@ public sealed class LeavingTests
     private static object? LevelServicesOf(object registered) => registered.GetType()
         .GetFields(BindingFlags.NonPublic | BindingFlags.Instance)
         .FirstOrDefault(field => field.FieldType == typeof(LevelServices))?.GetValue(registered);
-
-    private static List<object> RegisteredObjects()
-    {
-        var objects = typeof(BaseGraphBehaviour).GetProperty("Objects", BindingFlags.NonPublic | BindingFlags.Instance);
-        return (List<object>)objects!.GetValue(Scene.FindAll<GraphBehaviour>().Single())!;
-    }
 }
