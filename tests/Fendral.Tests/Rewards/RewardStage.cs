@@ -1,5 +1,5 @@
-using Fendral.Game.Localization;
 using Fendral.Engine.Ui;
+using Fendral.Game.Localization;
 using Fendral.Game.Localization.Languages;
 using Fendral.Game.Rewards.Chests;
 using Fendral.Game.Rewards.Prizes;
