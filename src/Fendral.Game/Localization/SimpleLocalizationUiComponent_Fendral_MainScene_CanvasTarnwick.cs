@@ -2,7 +2,8 @@ namespace Fendral.Game.Localization;
 
 /// <summary>
 /// Writes the main canvas's fixed labels in the device's language, by their places in the lists of the
-/// <see cref="SimpleLocalization"/> beside it. The labels that it does not address keep the texts they were given.
+/// <see cref="SimpleLocalization"/> beside it. The layouts hand it those labels through <see cref="CanvasCaptions"/> and
+/// leave their texts to it; the labels that it does not address keep the texts they were given.
 /// </summary>
 public sealed class SimpleLocalizationUiComponent_Fendral_MainScene_CanvasTarnwick : Component
 {

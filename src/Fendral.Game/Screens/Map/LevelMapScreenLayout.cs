@@ -39,7 +39,8 @@ public static class LevelMapScreenLayout
         var bottom = AddBar(dock, "BottomPanel", DockHeight).RectTransform;
         var shop = AddMenuButton(bottom, "ButtonShop", Icons.Shop, texts.Shop, -OuterMenuX);
         var (play, level) = AddPlayButton(dock, texts.Play);
-        // Its caption is measured here, so it is the one that the scene's text binding writes.
+        // The row's captions are measured now to match their sizes, so this one is asked of the text binding,
+        // which writes the same text there later.
         var missionsCaption = captions.TextAt(CaptionPlace.MapMissions);
         var missions = AddMenuButton(bottom, "ButtonDailyMission", Icons.Missions, missionsCaption, -InnerMenuX);
         captions.Hand(CaptionPlace.MapMissions, missions.Look.Caption!);
