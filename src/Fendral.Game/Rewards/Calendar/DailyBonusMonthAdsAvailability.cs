@@ -1,3 +1,5 @@
+using Fendral.Game.Services.Ads;
+
 namespace Fendral.Game.Rewards.Calendar;
 
 /// <summary>Tells, every second that the calendar is open, whether an ad could be shown.</summary>
@@ -13,22 +15,15 @@ public interface DailyBonusMonthAdsAvailability
 public sealed class DailyBonusMonthAdsAvailabilityImpl(DailyBonusMonthRoutine host, DailyBonusMonthAds ads)
     : DailyBonusMonthAdsAvailability
 {
-    private const float PollSeconds = 1;
+    private readonly RewardedAdPoll _poll = new(host.SendRoutine, ads.IsRewardedReady, isEndedByNo: false);
 
-    private Routine? _poll;
-
-    public event Action<bool>? OnAvailabilityChanged;
-
-    public void OnDailyBonusOpened() => _poll = host.SendRoutine(Poll());
-
-    public void OnDailyBonusClosed() => _poll?.Stop();
-
-    private IEnumerable<Wait> Poll()
+    public event Action<bool>? OnAvailabilityChanged
     {
-        while (true)
-        {
-            OnAvailabilityChanged?.Invoke(ads.IsRewardedReady() && Device.IsNetworkReachable);
-            yield return Wait.Seconds(PollSeconds);
-        }
+        add => _poll.OnAvailabilityChanged += value;
+        remove => _poll.OnAvailabilityChanged -= value;
     }
+
+    public void OnDailyBonusOpened() => _poll.Start();
+
+    public void OnDailyBonusClosed() => _poll.Stop();
 }

@@ -1,3 +1,4 @@
+using Fendral.Game.Services.Ads;
 using Fendral.Game.Shop.Ports;
 
 namespace Fendral.Game.Shop.Content;
@@ -14,25 +15,15 @@ public interface ShopAdsAvailability
 
 public sealed class ShopAdsAvailabilityImpl(ShopRoutine routines, ShopAds ads) : ShopAdsAvailability
 {
-    private const float PollPeriod = 1;
+    private readonly RewardedAdPoll _poll = new(routines.SendRoutine, ads.IsRewardedReady, isEndedByNo: true);
 
-    private Routine? _poll;
-
-    public event Action<bool>? OnAvailabilityChanged;
-
-    public void OnShopOpened() => _poll = routines.SendRoutine(Poll());
-
-    public void OnShopClosed() => _poll?.Stop();
-
-    private IEnumerable<Wait> Poll()
+    public event Action<bool>? OnAvailabilityChanged
     {
-        bool isAvailable;
-        do
-        {
-            isAvailable = ads.IsRewardedReady() && Device.IsNetworkReachable;
-            OnAvailabilityChanged?.Invoke(isAvailable);
-            yield return Wait.Seconds(PollPeriod);
-        }
-        while (isAvailable);
+        add => _poll.OnAvailabilityChanged += value;
+        remove => _poll.OnAvailabilityChanged -= value;
     }
+
+    public void OnShopOpened() => _poll.Start();
+
+    public void OnShopClosed() => _poll.Stop();
 }
