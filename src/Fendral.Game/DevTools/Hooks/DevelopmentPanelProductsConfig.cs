@@ -18,7 +18,8 @@ public sealed class DevelopmentPanelProductsConfigImpl(FendralScene scene, SkinG
     /// <summary>Nothing is put on: the player's choice stays as it was.</summary>
     public void UnlockAllProductsAndRestart()
     {
-        skins.Grant([.. skins.Products.Where(product => ProductGroups.ForSale.Contains(product.GroupId))], putOn: false);
+        var forSale = skins.Products.Where(product => ProductGroups.ForSale.Contains(product.GroupId));
+        skins.Grant([.. forSale], putOn: false);
         scene.Reload();
     }
 }

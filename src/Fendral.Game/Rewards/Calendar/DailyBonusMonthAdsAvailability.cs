@@ -13,17 +13,9 @@ public interface DailyBonusMonthAdsAvailability
 }
 
 public sealed class DailyBonusMonthAdsAvailabilityImpl(DailyBonusMonthRoutine host, DailyBonusMonthAds ads)
-    : DailyBonusMonthAdsAvailability
+    : RewardedAdPoll(host.SendRoutine, ads.IsRewardedReady, isEndedByNo: false), DailyBonusMonthAdsAvailability
 {
-    private readonly RewardedAdPoll _poll = new(host.SendRoutine, ads.IsRewardedReady, isEndedByNo: false);
+    public void OnDailyBonusOpened() => Start();
 
-    public event Action<bool>? OnAvailabilityChanged
-    {
-        add => _poll.OnAvailabilityChanged += value;
-        remove => _poll.OnAvailabilityChanged -= value;
-    }
-
-    public void OnDailyBonusOpened() => _poll.Start();
-
-    public void OnDailyBonusClosed() => _poll.Stop();
+    public void OnDailyBonusClosed() => Stop();
 }

@@ -6,7 +6,8 @@ namespace Fendral.Game.Services.Ads;
 /// </summary>
 /// <param name="start">Runs the poll on the screen's routine host.</param>
 /// <param name="isEndedByNo">Whether the first "no" ends the poll until the screen opens again.</param>
-public sealed class RewardedAdPoll(Func<IEnumerable<Wait>, Routine> start, Func<bool> isRewardedReady, bool isEndedByNo)
+public abstract class RewardedAdPoll(
+    Func<IEnumerable<Wait>, Routine> start, Func<bool> isRewardedReady, bool isEndedByNo)
 {
     private const float PollSeconds = 1;
 
@@ -14,9 +15,9 @@ public sealed class RewardedAdPoll(Func<IEnumerable<Wait>, Routine> start, Func<
 
     public event Action<bool>? OnAvailabilityChanged;
 
-    public void Start() => _poll = start(Poll());
+    protected void Start() => _poll = start(Poll());
 
-    public void Stop() => _poll?.Stop();
+    protected void Stop() => _poll?.Stop();
 
     private IEnumerable<Wait> Poll()
     {

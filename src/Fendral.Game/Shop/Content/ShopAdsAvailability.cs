@@ -13,17 +13,10 @@ public interface ShopAdsAvailability
     void OnShopClosed();
 }
 
-public sealed class ShopAdsAvailabilityImpl(ShopRoutine routines, ShopAds ads) : ShopAdsAvailability
+public sealed class ShopAdsAvailabilityImpl(ShopRoutine routines, ShopAds ads)
+    : RewardedAdPoll(routines.SendRoutine, ads.IsRewardedReady, isEndedByNo: true), ShopAdsAvailability
 {
-    private readonly RewardedAdPoll _poll = new(routines.SendRoutine, ads.IsRewardedReady, isEndedByNo: true);
+    public void OnShopOpened() => Start();
 
-    public event Action<bool>? OnAvailabilityChanged
-    {
-        add => _poll.OnAvailabilityChanged += value;
-        remove => _poll.OnAvailabilityChanged -= value;
-    }
-
-    public void OnShopOpened() => _poll.Start();
-
-    public void OnShopClosed() => _poll.Stop();
+    public void OnShopClosed() => Stop();
 }
