@@ -12,6 +12,22 @@ public sealed class SkinGrantTests
     private const string NewItem = "New Item Applied";
 
     [Fact]
+    public void AChestBoxSkinIsStoredOnAndReportedOnce()
+    {
+        using var game = new GameDriver(new GameSetup { Stored = { ["ChestBoxProgress"] = 95 } }.AtLevel(1));
+        Assert.Equal(Verdict.Won, game.Solve());
+        game.Tap("ButtonNoThanks");
+        game.Expect("FREE GIFT");
+        game.Tap("ButtonAdsOpen");
+        var before = Owned();
+
+        game.Tap("ButtonPickUp");
+        game.WaitFrames();
+
+        AssertStoredAndReported(game, [Assert.Single(Owned().Except(before))], isOn: true);
+    }
+
+    [Fact]
     public void ACalendarSkinDayStoresTheSkinOnAndReportsIt()
     {
         // The fifth day gives a rope.
