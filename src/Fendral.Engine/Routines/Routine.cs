@@ -10,6 +10,9 @@ public sealed class Routine(IEnumerable<Wait> steps)
 
     public bool IsRunning => Host is not null;
 
+    /// <summary>Each time the routine stops running: it ended, it was stopped, or its object went.</summary>
+    public event Action? Stopped;
+
     internal Component? Host { get; private set; }
 
     /// <summary>Changes at every stop, which voids the wait that the scheduler still holds.</summary>
@@ -25,14 +28,16 @@ public sealed class Routine(IEnumerable<Wait> steps)
 
     public void Stop()
     {
-        Host?.Forget(this);
-        Host = null;
-        Ticket++;
+        if (Halt())
+        {
+            Stopped?.Invoke();
+        }
     }
 
+    /// <summary>Moved to another object, or started again where it runs, the routine goes on without a stop.</summary>
     internal void Start(Component host)
     {
-        Stop();
+        Halt();
         Host = host;
         host.Remember(this);
         if (!_isStepping)
@@ -63,6 +68,15 @@ public sealed class Routine(IEnumerable<Wait> steps)
         {
             runtime.Routines.Schedule(this, _steps.Current, runtime.Clock);
         }
+    }
+
+    private bool Halt()
+    {
+        var wasRunning = IsRunning;
+        Host?.Forget(this);
+        Host = null;
+        Ticket++;
+        return wasRunning;
     }
 
     private static IEnumerable<Wait> RunAfter(Wait wait, Action action)

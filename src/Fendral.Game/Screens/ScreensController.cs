@@ -17,11 +17,20 @@ public interface ScreensController : GameLifecycle
 
     FinalScreenEventsController FinalScreen { get; }
 
-    /// <summary>Stops the routine when the player restarts, skips or goes on to the next level.</summary>
+    /// <summary>
+    /// Stops the routine when the player restarts, skips or goes on to the next level. A routine that ends or is stopped
+    /// before that lets go of the hub; one started again must be handed in again.
+    /// </summary>
     void AddOnStopSubscription(Routine routine);
 
-    /// <summary>Runs the action every time the player restarts, skips or goes on to the next level.</summary>
+    /// <summary>
+    /// Runs the action every time the player restarts, skips or goes on to the next level. For the scene's own objects,
+    /// which live as long as the hub.
+    /// </summary>
     void SubscribeAction(Action? action);
+
+    /// <summary>Runs the action when the player next restarts, skips or goes on, and then lets go of it.</summary>
+    void SubscribeActionOnce(Action action);
 }
 
 public sealed class ScreensControllerImpl : ScreensController
@@ -57,7 +66,24 @@ public sealed class ScreensControllerImpl : ScreensController
 
     public void OnGameRestarted() => _listeners.ForEach(listener => listener.OnGameRestarted());
 
-    public void AddOnStopSubscription(Routine routine) => SubscribeAction(routine.Stop);
+    public void AddOnStopSubscription(Routine routine)
+    {
+        // One that ended during its first step has nothing left to stop.
+        if (!routine.IsRunning)
+        {
+            return;
+        }
+
+        Action stop = routine.Stop;
+        SubscribeAction(stop);
+        routine.Stopped += LetGo;
+
+        void LetGo()
+        {
+            routine.Stopped -= LetGo;
+            Unsubscribe(stop);
+        }
+    }
 
     public void SubscribeAction(Action? action)
     {
@@ -66,5 +92,26 @@ public sealed class ScreensControllerImpl : ScreensController
         FailScreen.OnRestartLevel += action;
         FailScreen.OnSkipLevel += action;
         GameScreen.OnRestartButtonClickedEvent += action;
+    }
+
+    public void SubscribeActionOnce(Action action)
+    {
+        SubscribeAction(RunOnce);
+
+        void RunOnce()
+        {
+            Unsubscribe(RunOnce);
+            action();
+        }
+    }
+
+    /// <summary>Takes back the handlers of one subscription; a leaving that is under way still calls them.</summary>
+    private void Unsubscribe(Action action)
+    {
+        FinalScreen.NextLevel -= action;
+        FinalScreen.OnRestartLevel -= action;
+        FailScreen.OnRestartLevel -= action;
+        FailScreen.OnSkipLevel -= action;
+        GameScreen.OnRestartButtonClickedEvent -= action;
     }
 }

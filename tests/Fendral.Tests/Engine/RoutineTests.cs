@@ -60,6 +60,32 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
+    public void A_routine_tells_of_each_stop_but_not_of_a_move_to_another_object()
+    {
+        using var game = Start();
+        var (host, doomed) = (Host(), Host());
+        var stopped = Watched("stopped", host.StartRoutine(Routine.Every(1, () => { })));
+        var ended = Watched("ended", host.StartRoutine(Routine.After(Wait.Seconds(1), () => { })));
+        var lost = Watched("lost", host.StartRoutine(Routine.Every(1, () => { })));
+        var moved = Watched("moved", host.StartRoutine(Routine.Every(1, () => { })));
+
+        stopped.Stop();
+        stopped.Stop();
+        doomed.StartRoutine(lost);
+        doomed.StartRoutine(moved);
+        host.StartRoutine(moved);
+        AssertNoted("stopped");
+
+        game.Wait(1.1);
+        AssertNoted("ended");
+
+        doomed.SceneObject.Destroy();
+        game.WaitFrames();
+        AssertNoted("lost");
+        Assert.True(moved.IsRunning);
+    }
+
+    [Fact]
     public void An_error_is_logged_and_ends_only_the_routine_that_raised_it()
     {
         using var game = Start(allowsErrors: true);
@@ -73,6 +99,12 @@ public sealed class RoutineTests : EngineTest
     }
 
     private static LifeProbe Host() => Place("Host").Add(new LifeProbe(_ => { }));
+
+    private Routine Watched(string name, Routine routine)
+    {
+        routine.Stopped += () => Note(name);
+        return routine;
+    }
 
     private IEnumerable<Wait> Count()
     {

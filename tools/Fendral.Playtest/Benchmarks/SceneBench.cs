@@ -4,12 +4,17 @@ using Fendral.Playtest.Solving;
 
 namespace Fendral.Playtest.Benchmarks;
 
-/// <summary>What it costs to change levels, and to leave one alone.</summary>
+/// <summary>What it costs to change levels, to start one over, and to leave one alone.</summary>
 internal static class SceneBench
 {
     private const int EarlyReloads = 50;
     private const int AllReloads = 500;
     private const int IdleFrames = 600;
+    private const int Restarts = 50;
+    private const int BytesInKb = 1024;
+
+    /// <summary>A saw, a big diamond and obstacles, each with routines of its own.</summary>
+    private const int RestartedLevel = 29;
 
     public static IEnumerable<Figure> Measure(GameSetup setup)
     {
@@ -28,6 +33,24 @@ internal static class SceneBench
         yield return new("reload_ms", times.Percentile(50));
         yield return new("idle_bytes_per_frame", IdleBytesPerFrame(game));
         yield return new("heap_growth_percent", 100.0 * (lateHeap - earlyHeap) / earlyHeap);
+        yield return new("restart_heap_growth_kb", RestartHeapGrowth(setup) / BytesInKb);
+    }
+
+    /// <summary>What the live heap gains over restarts of one level, each after a rope, all through the pointer.</summary>
+    private static double RestartHeapGrowth(GameSetup setup)
+    {
+        using var game = new GameDriver(setup.AtLevel(RestartedLevel));
+        var firstHeap = 0L;
+        for (var restart = 1; restart <= Restarts; restart++)
+        {
+            new RopePlayer(game, game.AwaitBoard()).TraceHints();
+            game.Wait(1);
+            game.Tap("ButtonRestart");
+            game.ForgetAnalytics();
+            firstHeap = restart == 1 ? GC.GetTotalMemory(forceFullCollection: true) : firstHeap;
+        }
+
+        return GC.GetTotalMemory(forceFullCollection: true) - firstHeap;
     }
 
     private static void GoTo(int level, GameDriver game)

@@ -38,8 +38,7 @@ public abstract class LevelGuide(GuideContext context) : GameGuideBaseImpl(conte
     /// <summary>Plays the rounds one after another, for ever.</summary>
     protected void Repeat(params Func<IEnumerable<Wait>>[] rounds)
     {
-        _demonstration = Services.Waiting.StartRoutine(Endlessly(rounds).SelectMany(round => round()));
-        Services.Screens.AddOnStopSubscription(_demonstration);
+        _demonstration = Services.Run(Endlessly(rounds).SelectMany(round => round()));
     }
 
     /// <summary>Dims the board but for the level's new objects, and keeps closing its first hint line.</summary>

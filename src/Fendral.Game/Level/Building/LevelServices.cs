@@ -49,6 +49,9 @@ public sealed record LevelServices
     /// <summary>Runs the steps, the first at once, until they end or the attempt is left.</summary>
     public Routine Run(IEnumerable<Wait> steps) => EndWithAttempt(Waiting.StartRoutine(steps));
 
+    /// <summary>Goes on with a stopped routine where it stood, until it ends, is stopped again or the attempt is left.</summary>
+    public Routine Resume(Routine routine) => EndWithAttempt(Waiting.StartRoutine(routine));
+
     private Routine EndWithAttempt(Routine routine)
     {
         Screens.AddOnStopSubscription(routine);

@@ -47,7 +47,8 @@ public sealed class PointImpl(PointBehaviour view, LevelServices services) : Poi
     private PointDraw? _pointDraw;
     private PointMove? _pointMove;
     private Node? _node;
-    private Routine? _updateRoutine;
+    private Routine? _pointerCheck;
+    private bool _isNewPress;
     private Vector2 _previousMousePosition;
     private bool _stopDraw;
     private bool _isDrag;
@@ -90,7 +91,7 @@ public sealed class PointImpl(PointBehaviour view, LevelServices services) : Poi
         ClearRope();
         _pointDraw = new PointDrawImpl(view, services);
         _pointDraw.StartDraw(services.Touch.MousePosition());
-        _updateRoutine = services.Every(DeltaTime, CheckDrag);
+        CheckDragWhilePressed();
     }
 
     public void OnMouseDrag()
@@ -110,7 +111,7 @@ public sealed class PointImpl(PointBehaviour view, LevelServices services) : Poi
 
     public void OnMouseUp()
     {
-        _updateRoutine?.Stop();
+        _pointerCheck?.Stop();
         _isDrag = false;
         services.Audio.StopPlayingDrawRope();
         if (_stopDraw || _pointDraw is null)
@@ -154,6 +155,29 @@ public sealed class PointImpl(PointBehaviour view, LevelServices services) : Poi
         _pointDraw?.RopeParent.Destroy();
         _pointDraw = null;
         view.RopePointViews.Clear();
+    }
+
+    /// <summary>The node's one pointer check, which each release stops and each press resumes.</summary>
+    private void CheckDragWhilePressed()
+    {
+        _isNewPress = true;
+        _pointerCheck = _pointerCheck is null ? services.Run(CheckDragEveryPeriod()) : services.Resume(_pointerCheck);
+    }
+
+    /// <summary>The first check of every press comes a period after it.</summary>
+    private IEnumerable<Wait> CheckDragEveryPeriod()
+    {
+        while (true)
+        {
+            _isNewPress = false;
+            yield return Wait.Seconds(DeltaTime);
+
+            // A release stops the routine in the wait above, and the next press resumes it here at once.
+            if (!_isNewPress)
+            {
+                CheckDrag();
+            }
+        }
     }
 
     /// <summary>Each bead that is laid starts the drawing sound; a resting pointer ends it.</summary>

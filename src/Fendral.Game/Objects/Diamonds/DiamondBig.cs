@@ -38,7 +38,7 @@ public sealed class DiamondBigImpl(Transform transform, IReadOnlyList<DiamondBeh
 
         _isCollisionWithRope = true;
         Physics2D.IgnoreLayerCollision(Layers.Default, Layers.Swallowed);
-        services.Screens.SubscribeAction(RestoreLayers);
+        services.Screens.SubscribeActionOnce(RestoreLayers);
         DiamondBigCaptured?.Invoke(MultipleDelayGameWin);
         services.After(DelayExplodeBigDiamond, Burst);
     }

@@ -87,7 +87,7 @@ public sealed class ObjectGraphTests
             "FakeDevelopmentPanel DevPanelAwakable DevPanelStartable DevPanelUpdatable", Describe(registered[9]));
     }
 
-    private static List<object> RegisteredObjects()
+    internal static List<object> RegisteredObjects()
     {
         var objects = typeof(BaseGraphBehaviour).GetProperty("Objects", BindingFlags.NonPublic | BindingFlags.Instance);
         return (List<object>)objects!.GetValue(Scene.FindAll<GraphBehaviour>().Single())!;
