@@ -19,12 +19,8 @@ public sealed class SkinGrantTests
         game.Tap("ButtonNoThanks");
         game.Expect("FREE GIFT");
         game.Tap("ButtonAdsOpen");
-        var before = Owned();
 
-        game.Tap("ButtonPickUp");
-        game.WaitFrames();
-
-        AssertStoredAndReported(game, [Assert.Single(Owned().Except(before))], isOn: true);
+        AssertStoredAndReported(game, [TapForOneSkin(game, "ButtonPickUp")], isOn: true);
     }
 
     [Fact]
@@ -34,12 +30,9 @@ public sealed class SkinGrantTests
         var setup = new GameSetup { Stored = { ["ShowLevelMap"] = 1 } }.AtLevel(7);
         (setup.Stored["DailyBonusMonthFirstLaunchDay"], setup.Stored["DailyBonusMonthCompletedDaysCount"]) = (1, 4);
         using var game = new GameDriver(setup);
-        var before = Owned();
 
-        game.Tap("ClaimButton");
-        game.WaitFrames();
+        var skin = TapForOneSkin(game, "ClaimButton");
 
-        var skin = Assert.Single(Owned().Except(before));
         Assert.Equal(ProductGroups.Ropes, skin.GroupId);
         AssertStoredAndReported(game, [skin], isOn: true);
         game.Tap("DailyRewardPopupClaimButton");
@@ -52,12 +45,8 @@ public sealed class SkinGrantTests
         using var game = new GameDriver(new GameSetup { Stored = { ["Amount"] = 5000, ["IsSignGDPR"] = 1 } });
         game.Tap("ShopButton");
         game.WaitUntil(() => game.CanTap("ShopUnlockButtonCrystals"));
-        var before = Owned();
 
-        game.Tap("ShopUnlockButtonCrystals");
-        game.WaitFrames();
-
-        AssertStoredAndReported(game, [Assert.Single(Owned().Except(before))], isOn: true);
+        AssertStoredAndReported(game, [TapForOneSkin(game, "ShopUnlockButtonCrystals")], isOn: true);
     }
 
     [Fact]
@@ -74,6 +63,15 @@ public sealed class SkinGrantTests
 
         AssertStoredAndReported(game, forSale, isOn: false);
         Assert.Equal(worn, ProductCatalogue.Products.Where(IsOn));
+    }
+
+    /// <summary>The one skin that a tap gives, once the frame of the tap has ended.</summary>
+    private static Product TapForOneSkin(GameDriver game, string button)
+    {
+        var before = Owned();
+        game.Tap(button);
+        game.WaitFrames();
+        return Assert.Single(Owned().Except(before));
     }
 
     private static List<Product> Owned() =>
