@@ -78,6 +78,6 @@ public sealed class PrizeSetterImpl(
     private void Collect(DiamondFlight flight, int reward)
     {
         flight.RunDiamondsFromPoint(dynamicChangeableNumber.LocalParentPosition, FlightSpeed, Gap, destroyAfter: true);
-        dynamicChangeableNumber.SetDeltaNumber(CountingDelay, CountingSeconds, reward);
+        dynamicChangeableNumber.Land(CountingDelay, CountingSeconds, reward);
     }
 }

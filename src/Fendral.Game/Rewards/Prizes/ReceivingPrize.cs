@@ -45,6 +45,7 @@ public sealed class ReceivingPrizeDiamond(
     public Action Grant(ReceivedPrizeSource source)
     {
         prizeSetter.ScreenProperties.Amount += reward;
+        prizeSetter.DynamicChangeableNumber.Await(reward);
         callbacks.OnDiamondsReceived(source, reward);
         var startPoint = _startPoint;
         return () => prizeSetter.FlyDiamonds(reward, startPoint, radius);
