@@ -139,11 +139,11 @@ public sealed class FirstStartTests
 
     /// <summary>On a fresh install the first level's tutorial, with consent to give and with consent given.</summary>
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void The_first_tutorial_makes_its_entrance_once_the_loading_screen_has_gone(int isSigned)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_tutorial_makes_its_entrance_once_the_loading_screen_has_gone(bool isSigned)
     {
-        using var game = new GameDriver(new() { Stored = { ["IsSignGDPR"] = isSigned } });
+        using var game = new GameDriver(new() { Stored = { ["IsSignGDPR"] = isSigned ? 1 : 0 } });
         Assert.NotNull(FirstStart.LoadingScreen);
         var scales = Entrance(
             game,
@@ -152,7 +152,7 @@ public sealed class FirstStartTests
                 ? window.Transform.Find("Panel")
                 : null);
 
-        if (isSigned == 0)
+        if (!isSigned)
         {
             game.WaitUntil(() => game.CanTap("ButtonPlay"));
             game.Tap("ButtonPlay");
