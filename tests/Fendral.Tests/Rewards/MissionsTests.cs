@@ -18,6 +18,13 @@ public sealed class MissionsTests
         + "One\t0.2.Levels.100.0.Diamonds\t1.1.Keys.50.201.group-1\t3.2.Run.70.0.Diamonds\t4.3.All.500.201.group-1\n"
         + "Two\t0.7.Levels.110.0.Diamonds\t2.8.Rings.60.0.Diamonds\t3.9.Run.80.0.Diamonds\t4.3.All.600.0.Diamonds\n";
 
+    /// <summary>Days of the table as it was shipped while some goals asked for rings.</summary>
+    private const string TableWithRings =
+        "Day\tGoal 1\tGoal 2\tGoal 3\tPrize of the day\n"
+        + "Day1\t0.5.Levels.150.0.Diamonds\t1.2.Keys.200.0.Diamonds\t3.3.WithoutFail.200.0.Diamonds\t4.3.All.600.201.group-1\n"
+        + "Day2\t2.6.Rings.200.0.Diamonds\t3.4.WithoutFail.250.0.Diamonds\t1.2.Keys.200.0.Diamonds\t4.3.All.600.0.Diamonds\n"
+        + "Day4\t2.5.Rings.150.0.Diamonds\t0.10.Levels.300.0.Diamonds\t3.3.WithoutFail.200.0.Diamonds\t4.3.All.700.0.Diamonds\n";
+
     private static readonly string Winnable = Boards.Json(more: """ "keys": [{ "at": [0, -0.8] }] """);
     /// <summary>What a won level with a key has done for the titles that name it.</summary>
     private static readonly string[] CountedToday = ["LEVELS", "KEYS"];
@@ -172,15 +179,93 @@ public sealed class MissionsTests
         Assert.Empty(wrong);
     }
 
+    [Fact]
+    public void ADayStoredWithRingsCountsTheLevelsItCountedAlready()
+    {
+        using var game = UpdatedOnDayTwo((_, rings) => rings["currentValue"] = 3);
+        game.Tap("ButtonDailyMission");
+        game.Expect("PASS 6 LEVELS");
+        Assert.DoesNotContain(game.Texts, text => text.Contains("RINGS", StringComparison.Ordinal));
+        Assert.Equal(("PASS 6 LEVELS", "3/6"), Goal(1));
+
+        // Every day is rebuilt from the shipped day of its name; the one without rings is left alone.
+        Assert.Equal(
+            ["0.5 1.2 3.3", "0.6 3.4 1.2", "0.5 1.3 3.3"],
+            Record(game)["missionsForDay"]!.AsArray().Select(day => string.Join(' ', day!["missionsList"]!.AsArray()
+                .Select(goal => $"{goal!["currencyId"]}.{goal["finishValue"]}"))));
+
+        Go(game, level: 2);
+        game.Solve();
+        Go(game, level: 9, toMap: true);
+        game.Tap("ButtonDailyMission");
+        game.Expect("4/6");
+        Assert.Equal(("PASS 6 LEVELS", "4/6"), Goal(1));
+    }
+
+    [Fact]
+    public void AClaimedRingsGoalStaysClaimedAndTheDayKeepsItsCount()
+    {
+        using var game = UpdatedOnDayTwo((day, rings) =>
+        {
+            day["umberAwardsReceived"] = 1;
+            (rings["currentValue"], rings["isComplete"], rings["isTaken"]) = (6, true, true);
+            (rings["productId"], rings["groupId"]) = (202, "group-1");
+        });
+        var before = game.StoredInt("Amount");
+        game.Tap("ButtonDailyMission");
+        game.Expect("PASS 6 LEVELS");
+        Assert.True(Scene.Find("MissionPanel1")!.Transform.Find("MissionProgress/Passed")!.SceneObject.IsActiveInHierarchy);
+        Assert.False(game.CanTap("ClaimButton"));
+
+        var day = Record(game)["missionsForDay"]![1]!;
+        var goal = day["missionsList"]![0]!;
+        Assert.Equal(
+            (0, 6, true, true, 202, "group-1", 1),
+            (goal["currencyId"]!.GetValue<int>(), goal["currentValue"]!.GetValue<int>(),
+                goal["isComplete"]!.GetValue<bool>(), goal["isTaken"]!.GetValue<bool>(),
+                goal["productId"]!.GetValue<int>(), goal["groupId"]!.GetValue<string>(),
+                day["umberAwardsReceived"]!.GetValue<int>()));
+        Assert.Equal(before, game.StoredInt("Amount"));
+    }
+
     private static GameSetup Setup() => new() { Assets = { [TablePath] = Table } };
 
     /// <summary>The window has opened by itself.</summary>
-    private static GameDriver OnMap(GameSetup? setup = null)
+    private static GameDriver OnMap(GameSetup? setup = null, string firstGoal = "PASS 2 LEVELS")
     {
         var game = new GameDriver(((setup ?? Setup()) with { Stored = new() { ["ShowLevelMap"] = 1 } }).AtLevel(9));
         game.Wait(1);
-        Assert.True(game.Sees("PASS 2 LEVELS"));
+        Assert.True(game.Sees(firstGoal));
         return game;
+    }
+
+    /// <summary>
+    /// A player who began on the table with rings, with its second day current and as given (with its rings goal),
+    /// back on the map after an update to the shipped table.
+    /// </summary>
+    private static GameDriver UpdatedOnDayTwo(Action<JsonNode, JsonNode> rings)
+    {
+        var setup = new GameSetup { Assets = { [TablePath] = TableWithRings } }.OnBoard(Winnable, level: 2);
+        var game = OnMap(setup, "PASS 5 LEVELS");
+        var record = Record(game);
+        var days = record["missionsForDay"]!;
+        record["numberMissionsDay"] = 1;
+        days[1]!["dateStart"] = days[0]!["dateStart"]!.GetValue<long>();
+        days[1]!["firstShowing"] = true;
+        rings(days[1]!, days[1]!["missionsList"]![0]!);
+        game.Runtime.Preferences.Set(Key, record.ToJsonString());
+
+        game.Setup.Assets.Remove(TablePath);
+        game.Relaunch();
+        return game;
+    }
+
+    /// <returns>The title and the progress of a goal's panel.</returns>
+    private static (string Title, string Progress) Goal(int slot)
+    {
+        var panel = Scene.Find($"MissionPanel{slot}")!.Transform;
+        return (panel.Find("MissionName")!.SceneObject.Get<Label>()!.Text,
+            panel.Find("MissionProgress/Progress/Bar/Text")!.SceneObject.Get<Label>()!.Text);
     }
 
     private static void Go(GameDriver game, int level, bool toMap = false, TimeSpan after = default)

@@ -71,4 +71,32 @@ public sealed class Mission : IMission
     public void SetTakenPrize() => IsTaken = true;
 
     public void NewPrizeProduct(Product product) => (ProductId, GroupId) = (product.Id, product.GroupId);
+
+    /// <summary>
+    /// This authored goal in the place of one that a stored day held, with as much of that one's progress as
+    /// still means the same here. A claimed goal stays claimed, with the prize it paid.
+    /// </summary>
+    public Mission TakingOver(Mission stored)
+    {
+        var counted = stored.IsTaken && stored.IsComplete ? FinishValue
+            : Counts(stored) ? Math.Min(stored.CurrentValue, FinishValue)
+            : 0;
+        return new Mission
+        {
+            CurrencyId = CurrencyId,
+            CurrentMissionName = CurrentMissionName,
+            CurrentValue = counted,
+            FinishValue = FinishValue,
+            GroupId = stored.IsTaken ? stored.GroupId : GroupId,
+            IsComplete = counted == FinishValue,
+            IsTaken = stored.IsTaken,
+            ProductId = stored.IsTaken ? stored.ProductId : ProductId,
+            RewardCount = RewardCount,
+        };
+    }
+
+    /// <summary>Whether the stored goal's count is also one of this goal. Rings went up once a won level.</summary>
+    private bool Counts(Mission stored) =>
+        stored.CurrencyId == CurrencyId
+        || (stored.CurrencyId, CurrencyId) == ((int)ValueType.Balls, (int)ValueType.Level);
 }

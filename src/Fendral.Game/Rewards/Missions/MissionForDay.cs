@@ -27,7 +27,9 @@ public sealed class MissionForDay : IMission
 
     public bool IsTaken { get; set; }
 
-    public IReadOnlyList<Mission> MissionsList { get; init; } = [];
+    private IReadOnlyList<Mission> _missionsList = [];
+
+    public IReadOnlyList<Mission> MissionsList { get => _missionsList; init => _missionsList = value; }
 
     public int ProductId { get; set; }
 
@@ -69,6 +71,10 @@ public sealed class MissionForDay : IMission
     public void SetTakenPrize() => IsTaken = true;
 
     public void NewPrizeProduct(Product product) => (ProductId, GroupId) = (product.Id, product.GroupId);
+
+    /// <summary>Takes the goals of an authored day, slot by slot, keeping what this day has done and paid.</summary>
+    public void TakeGoals(MissionForDay authored) =>
+        _missionsList = [.. authored.MissionsList.Zip(MissionsList, (goal, stored) => goal.TakingOver(stored))];
 
     private List<Mission> Goals(int currencyId) => [.. MissionsList.Where(goal => goal.CurrencyId == currencyId)];
 }

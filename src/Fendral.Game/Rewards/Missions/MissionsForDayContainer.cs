@@ -26,6 +26,23 @@ public sealed class MissionsForDayContainerImpl : MissionsForDayContainer
         NumberMissionsDay = (NumberMissionsDay + 1) % MissionsForDay.Count;
     }
 
+    /// <summary>
+    /// Gives every day that still counts rings, which the game has not got, the goals of the authored day of its
+    /// name (or, failing that, of its place). The days' own progress and prizes stay.
+    /// </summary>
+    public void RetireRings(MissionsForDayContainerImpl authored)
+    {
+        foreach (var (day, index) in MissionsForDay.Select((day, index) => (day, index)))
+        {
+            if (day.MissionsList.Any(goal => goal.CurrencyId == (int)ValueType.Balls)
+                && (authored.MissionsForDay.FirstOrDefault(shipped => shipped.CurrentMissionName == day.CurrentMissionName)
+                    ?? authored.MissionsForDay.ElementAtOrDefault(index)) is { } shipped)
+            {
+                day.TakeGoals(shipped);
+            }
+        }
+    }
+
     /// <summary>Whether every day can be shown and played. In a stored copy anything may be missing.</summary>
     public bool IsPlayable() =>
         MissionsForDay?.ElementAtOrDefault(NumberMissionsDay) is { } current

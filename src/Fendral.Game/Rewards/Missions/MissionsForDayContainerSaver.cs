@@ -1,6 +1,9 @@
 namespace Fendral.Game.Rewards.Missions;
 
-/// <summary>Keeps the whole cycle of days between runs. A stored one takes the place of the authored one.</summary>
+/// <summary>
+/// Keeps the whole cycle of days between runs. A stored one takes the place of the authored one, except for
+/// goals that count rings, which the game has not got.
+/// </summary>
 public interface MissionsForDayContainerSaver
 {
     MissionsForDayContainer GetMissionsForDayContainer();
@@ -14,6 +17,7 @@ public sealed class MissionsForDayContainerSaverImpl(DayTimer dayTimer, Missions
     public const string Key = "MissionsForDayContainerImpl";
 
     private readonly ClassSaver _slot = new ClassSaverToJson(Key);
+    private readonly MissionsForDayContainerImpl _authored = authored;
     private MissionsForDayContainerImpl _container = authored;
 
     public MissionsForDayContainer GetMissionsForDayContainer()
@@ -42,6 +46,7 @@ public sealed class MissionsForDayContainerSaverImpl(DayTimer dayTimer, Missions
             return null;
         }
 
+        stored?.RetireRings(_authored);
         return stored;
     }
 }
