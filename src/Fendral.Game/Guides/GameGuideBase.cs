@@ -57,7 +57,7 @@ public abstract class GameGuideBaseImpl(GuideContext context) : GameGuideBase
     protected float WindowClearOf(float wanted, Vector2 hand, bool isHandTurned = false)
     {
         var objects = Map.PointImplViews.Select(node => node.Transform)
-            .Concat(Map.BallViews.Where(ball => ball.IsInPlay).Select(ball => ball.SceneObject.Transform))
+            .Concat(Map.BallViews.Where(ball => ball.HasEnteredPlay).Select(ball => ball.SceneObject.Transform))
             .Select(transform => Rect.Around(transform.Position.XY(), new Vector2(2 * ObjectRoom)));
         return Stage.WindowHeightClearOf(wanted, GuideCursor.Covers(hand, isHandTurned), objects);
     }

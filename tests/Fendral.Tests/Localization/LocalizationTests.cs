@@ -3,6 +3,8 @@ using Fendral.Engine;
 using Fendral.Engine.Rendering;
 using Fendral.Engine.Ui;
 using Fendral.Game.Localization;
+using Fendral.Game.Localization.Languages;
+using Fendral.Game.Shell.Composition;
 
 namespace Fendral.Tests.Localization;
 
@@ -131,6 +133,79 @@ public sealed class LocalizationTests
             ],
             shown);
         Assert.StartsWith("Мы заботимся", localization.AllRichTextComponents[0].Label.Text);
+        Assert.Distinct(SimpleLocalizationUiComponent_Fendral_MainScene_CanvasTarnwick.Positions
+            .Select(place => localization.AllTextComponents[place]));
+    }
+
+    /// <summary>
+    /// The labels are handed in by reference, so however a layout names, nests or orders its objects, each one
+    /// reaches its place, and the canvas's other labels fill the places between in the order in which they are met.
+    /// </summary>
+    [Fact]
+    public void Handed_labels_reach_their_places_wherever_they_sit_and_the_others_fill_the_gaps_in_order()
+    {
+        var binder = new SimpleLocalizationUiComponent_Fendral_MainScene_CanvasTarnwick();
+        SimpleLocalization localization = null!;
+        var captions = new CanvasCaptions(new RussianGameL10N());
+        var handed = new Dictionary<CaptionPlace, Label>();
+        List<Label> others = [];
+        using var game = Start("Russian", () =>
+        {
+            var canvas = Canvas.CreateScreen("Canvas");
+            localization = canvas.Add(new SimpleLocalization());
+            canvas.Add(binder);
+
+            // Last place first, each deeper than the one before, all under one name, with strangers between.
+            var parent = canvas.AddChild("Screen");
+            foreach (var place in Enum.GetValues<CaptionPlace>().Reverse())
+            {
+                handed[place] = captions.Hand(place, parent.AddChild("Caption").Add(new Label()));
+                if (handed.Count % 20 == 1)
+                {
+                    others.Add(parent.AddChild("Caption").Add(new Label { Text = $"authored {others.Count}" }));
+                }
+
+                parent = parent.AddChild("Caption");
+            }
+
+            var consent = parent.AddChild("Caption").Add(new Label());
+            captions.HandConsent(consent.RectTransform.Add(new RichText(consent)));
+            CanvasTexts.Arrange(localization, captions);
+        });
+
+        binder.Localization();
+
+        Assert.All(handed, pair => Assert.Same(pair.Value, localization.AllTextComponents[(int)pair.Key]));
+        Assert.All(handed, pair => Assert.Equal(captions.TextAt(pair.Key), pair.Value.Text));
+        Assert.Equal(others, localization.AllTextComponents.Take(6).Where(label => !handed.ContainsValue(label!)));
+        Assert.Equal(["authored 0", "authored 1", "authored 2"], others.Select(label => label.Text));
+        Assert.StartsWith("Мы заботимся", localization.AllRichTextComponents[0].Label.Text);
+    }
+
+    [Fact]
+    public void Each_place_of_the_binder_takes_one_label_and_the_canvas_cannot_be_laid_out_with_one_missing()
+    {
+        using var game = Start("English", () => { });
+        var captions = new CanvasCaptions(new EnglishGameL10N());
+        var canvas = Canvas.CreateScreen("Canvas");
+        var localization = canvas.Add(new SimpleLocalization());
+        Label NewLabel() => canvas.AddChild("Caption").Add(new Label());
+
+        var label = captions.Hand(CaptionPlace.FailSkip, NewLabel());
+        Assert.Throws<InvalidOperationException>(() => captions.Hand(CaptionPlace.FailSkip, NewLabel()));
+        Assert.Throws<InvalidOperationException>(() => captions.Hand(CaptionPlace.ChestBoxNoThanks, label));
+        Assert.Throws<ArgumentOutOfRangeException>(() => captions.Hand((CaptionPlace)1, NewLabel()));
+
+        foreach (var place in Enum.GetValues<CaptionPlace>().Except([CaptionPlace.FailSkip, CaptionPlace.MapMissions]))
+        {
+            captions.Hand(place, NewLabel());
+        }
+
+        var missing = Assert.Throws<InvalidOperationException>(() => CanvasTexts.Arrange(localization, captions));
+        Assert.Contains(nameof(CaptionPlace.MapMissions), missing.Message);
+        Assert.Contains("consent", missing.Message);
+        Assert.DoesNotContain(nameof(CaptionPlace.FailSkip), missing.Message);
+        Assert.Equal("MISSIONS", captions.TextAt(CaptionPlace.MapMissions));
     }
 
     private static GameDriver Start(string language, Action scene) => new(new() { Language = language, Scene = scene });

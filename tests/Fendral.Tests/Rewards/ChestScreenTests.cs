@@ -1,3 +1,4 @@
+using Fendral.Game.Localization;
 using Fendral.Game.Localization.Languages;
 using Fendral.Game.Rewards.Chests;
 using Fendral.Game.Services.Ads;
@@ -35,7 +36,7 @@ public sealed class ChestScreenTests : IDisposable
     [Fact]
     public void ARoomWhoseAdsPayCanBeOpenedToTheLastChest()
     {
-        var parts = ChestRoomLayout.Build(_stage.Screens, new EnglishL10N());
+        var parts = ChestRoomLayout.Build(_stage.Screens, new CanvasCaptions(new EnglishGameL10N()));
         var setter = _stage.Setter;
         new ChestRoomImpl(
             parts,

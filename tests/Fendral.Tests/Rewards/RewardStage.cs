@@ -1,4 +1,5 @@
 using Fendral.Engine.Ui;
+using Fendral.Game.Localization;
 using Fendral.Game.Localization.Languages;
 using Fendral.Game.Rewards.Chests;
 using Fendral.Game.Rewards.Prizes;
@@ -53,7 +54,7 @@ internal sealed class RewardStage : IDisposable
     /// <summary>A chest box on this stage.</summary>
     public static ChestBoxImpl MakeChestBox(RectTransform screens, PrizeSetter setter, ScreenAds ads, AudioPlayer audio)
     {
-        var parts = ChestBoxLayout.Build(screens, new EnglishL10N());
+        var parts = ChestBoxLayout.Build(screens, new CanvasCaptions(new EnglishGameL10N()));
         return new ChestBoxImpl(
             parts,
             setter.ProductsContainer,

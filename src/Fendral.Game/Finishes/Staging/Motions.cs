@@ -10,9 +10,6 @@ public static class Motions
     public static AnimationClip SwayX(float from, float to, float period) =>
         new AnimationClip(period, loops: true).X("", Swing(from, to, period));
 
-    public static AnimationClip SwayY(float from, float to, float period) =>
-        new AnimationClip(period, loops: true).Y("", Swing(from, to, period));
-
     /// <summary>One turn about z in each period; clockwise when the period is negative.</summary>
     public static AnimationClip Spin(float period) =>
         new AnimationClip(MathF.Abs(period), loops: true).Angle("", OneTurn(period));

@@ -96,7 +96,7 @@ public sealed class GameStatusImpl : GameStatus
     /// <summary>What a counter asks for, or else every ball in play. Hidden spare balls are not missed.</summary>
     private int TotalOf(ObjectColor color) => _map.CountersBalls is [var counter, ..]
         ? color == ObjectColor.None ? 0 : counter.NeedAmountOf(color)
-        : _map.BallViews.Count(ball => ball.IsInPlay && ball.Color == color);
+        : _map.BallViews.Count(ball => ball.HasEnteredPlay && ball.Color == color);
 
     private void CreateBallStatuses()
     {

@@ -16,8 +16,11 @@ public interface BallView
 
     SceneObject SceneObject { get; }
 
-    /// <summary>False for a spare ball that no multiplier has brought out yet.</summary>
-    bool IsInPlay { get; }
+    /// <summary>
+    /// The ball has been on the board, from the start or brought out by a multiplier; it stays so once the ball has
+    /// burst or gone. False for a spare ball that no multiplier has brought out yet.
+    /// </summary>
+    bool HasEnteredPlay { get; }
 
     /// <summary>Blows the ball up, if it is inside a node.</summary>
     void DetonateNode();
@@ -46,7 +49,7 @@ public sealed class BallBehaviour : ObjectStateBehaviour<BallObjectState>, BallV
 
     public ObjectForm Form { get; set; }
 
-    public bool IsInPlay { get; private set; }
+    public bool HasEnteredPlay { get; private set; }
 
     public ObjectType CurrentObjectType => ObjectType.Ball;
 
@@ -67,12 +70,12 @@ public sealed class BallBehaviour : ObjectStateBehaviour<BallObjectState>, BallV
     internal void HideAsSpare()
     {
         SceneObject.SetActive(false);
-        IsInPlay = false;
+        HasEnteredPlay = false;
     }
 
     protected override void OnObjectStateSet(BallObjectState state) => (Color, Form) = (state.Color, state.Form);
 
-    protected override void OnEnable() => IsInPlay = true;
+    protected override void OnEnable() => HasEnteredPlay = true;
 
     protected override void OnTriggerEnter2D(Collider2D other) => Ball.OnTriggerEnter2D(other);
 

@@ -14,15 +14,24 @@ public static class DailyBonusMonthLayout
     private const float ButtonHeight = 140;
 
     /// <param name="counter">The crystal counter of the screen that the calendar opens over.</param>
-    public static void Build(RectTransform screens, ILocalizedUI texts, SceneObject counter)
+    public static void Build(RectTransform screens, ILocalizedUI texts, CanvasCaptions captions, SceneObject counter)
     {
         var root = screens.AddGroup(ObjectName);
         var window = root.AddGroup("DayliBonus").Hidden();
         var panel = window.AddWindow("Body", DailyBonusShowTrigger, DailyBonusHideTrigger, counter)
             .AddPanel("Panel", 1010, 1540).At(0, -104);
-        panel.AddRibbon("Ribbon", texts.DailyBonus, 820, Theme.PinkRibbon).Root.At(Anchor.Top, y: -10);
-        var reward = panel.AddButton("RewardButton", ButtonStyle.Offer, texts.NextDay, Icons.Video, 500, ButtonHeight)
+        var ribbon = panel.AddRibbon("Ribbon", "", 820, Theme.PinkRibbon);
+        ribbon.Root.At(Anchor.Top, y: -10);
+        var reward = panel.AddButton("RewardButton", ButtonStyle.Offer, "", Icons.Video, 500, ButtonHeight)
             .At(Anchor.Bottom, 198, ButtonsY).Hidden().Playing(Clips.PopIn);
+        var claim = panel.AddButton("ClaimButton", ButtonStyle.Main, "", height: ButtonHeight)
+            .At(Anchor.Bottom, y: ButtonsY).Playing(Clips.Pulse);
+        var decline = panel.AddButton("NoThanksButton", ButtonStyle.Plain, "", null, 376, ButtonHeight)
+            .At(Anchor.Bottom, -260, ButtonsY).Hidden().Playing(Clips.PopIn);
+        captions.Hand(CaptionPlace.CalendarNoThanks, decline.Look.Caption!);
+        captions.Hand(CaptionPlace.CalendarTitle, ribbon.Title);
+        captions.Hand(CaptionPlace.CalendarClaim, claim.Look.Caption!);
+        captions.Hand(CaptionPlace.CalendarNextDay, reward.Look.Caption!);
 
         root.Add(new DailyBonusMonthBehaviour());
         root.Add(new DailyBonusMonthReferencesBehaviour
@@ -30,16 +39,13 @@ public static class DailyBonusMonthLayout
             BonusMonthConfiguration = DailyBonusMonthConfiguration.Month,
             Preset = ScreenStatePreset.Create(root, "Preset", PresetElement.Shown(window)),
             DailyBonusAnimator = window.RequireComponent<Animator>(),
-            ClaimButton = panel.AddButton("ClaimButton", ButtonStyle.Main, texts.Claim, height: ButtonHeight)
-                .At(Anchor.Bottom, y: ButtonsY).Playing(Clips.Pulse),
+            ClaimButton = claim,
             RewardButton = reward,
-            NoThanksButton = panel
-                .AddButton("NoThanksButton", ButtonStyle.Plain, texts.NoThanks, null, 376, ButtonHeight)
-                .At(Anchor.Bottom, -260, ButtonsY).Hidden().Playing(Clips.PopIn),
+            NoThanksButton = decline,
             NoAdsStatusBar = AddNoAdsBar(reward, texts.SomethingWrong),
             GridPanel = panel.AddGroup("GridPanel").Stretch(top: 126),
             DiamondsFlightAnchor = counter.Transform,
-            DailyRewardPopup = DailyRewardPopupLayout.Build(root, texts, counter),
+            DailyRewardPopup = DailyRewardPopupLayout.Build(root, captions, counter),
         });
     }
 

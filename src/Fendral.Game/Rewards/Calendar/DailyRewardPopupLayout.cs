@@ -27,14 +27,19 @@ public static class DailyRewardPopupLayout
             then: "Ready")
         .OnTrigger(EnableClaimButtonTrigger, "Coming");
 
-    public static DailyRewardPopup Build(RectTransform parent, ILocalizedUI texts, SceneObject counter)
+    public static DailyRewardPopup Build(RectTransform parent, CanvasCaptions captions, SceneObject counter)
     {
         var root = parent.AddGroup("DailyRewardPopup").Hidden();
         var stage = root.AddWindow("Stage", DailyRewardShowTrigger, DailyRewardHideTrigger, counter);
         stage.AddShine("Shine", 1500, Theme.Violet).At(0, -170);
-        stage.AddRibbon("Ribbon", texts.YourReward, cloth: Theme.PinkRibbon).Root.At(0, 660);
+        var ribbon = stage.AddRibbon("Ribbon", "", cloth: Theme.PinkRibbon);
+        ribbon.Root.At(0, 660);
+        captions.Hand(CaptionPlace.CalendarRewardTitle, ribbon.Title);
         stage.Add(new DailyBonusMonthAnimationEvents());
         var chest = ChestBoxLayout.AddChest(stage);
+        var claim = stage.AddButton("DailyRewardPopupClaimButton", ButtonStyle.Main, "", Icons.Check)
+            .At(0, -590).Playing(LateButton);
+        captions.Hand(CaptionPlace.CalendarRewardClaim, claim.Look.Caption!);
         return root.Add(new DailyRewardPopup
         {
             Animator = root.RequireComponent<Animator>(),
@@ -42,8 +47,7 @@ public static class DailyRewardPopupLayout
             Chest = chest.SceneObject,
             ProductSpawnPoint = chest.RequireChild(ChestViewImpl.PrizeParentName),
             Sounds = new ChestBoxSoundImpl(root.Add(new ChestBoxSoundReferenceHolderMono())),
-            ClaimButton = stage.AddButton("DailyRewardPopupClaimButton", ButtonStyle.Main, texts.Claim, Icons.Check)
-                .At(0, -590).Playing(LateButton),
+            ClaimButton = claim,
         });
     }
 }

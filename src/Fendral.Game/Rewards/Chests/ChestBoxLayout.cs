@@ -23,19 +23,24 @@ public static class ChestBoxLayout
             then: "Hover")
         .State("Hover", new AnimationClip(2.2f, loops: true).Y("", (0, 178), (1.1f, 170), (2.2f, 178)));
 
-    public static ChestBoxReferenceHolderMono Build(RectTransform screens, ILocalizedUI texts)
+    public static ChestBoxReferenceHolderMono Build(RectTransform screens, CanvasCaptions captions)
     {
         var root = screens.AddGroup(ScreenName);
         var background = root.AddDim("Background", alpha: 0.55f).Hidden();
         background.AddShine("Shine", 1500, Theme.Violet).At(0, ChestY).Playing(Clips.PopIn);
         background.AddEffect("Twinkle", Effects.Twinkle with { Area = new Vector2(900) }).At(0, ChestY);
         var chest = AddChest(root);
-        var title = root.AddRibbon("PanelTitle", texts.FreeGift.Replace('\n', ' '), cloth: Theme.PinkRibbon).Root
-            .At(0, 660).Hidden().Playing(Clips.PopIn);
-        var adsOpen = root.AddAdButton("ButtonAdsOpen", texts.Open).At(0, MainButtonY);
-        var freeOpen = root.AddMainButton("ButtonFreeOpen", texts.Open, Icons.Key).At(0, MainButtonY);
-        var pickUp = root.AddMainButton("ButtonPickUp", texts.PickUp, Icons.Check).At(0, MainButtonY);
-        var decline = root.AddNoThanksButton(texts.NoThanks).At(0, LesserButtonY);
+        var ribbon = root.AddRibbon("PanelTitle", "", cloth: Theme.PinkRibbon);
+        var title = ribbon.Root.At(0, 660).Hidden().Playing(Clips.PopIn);
+        var adsOpen = root.AddAdButton("ButtonAdsOpen", "").At(0, MainButtonY);
+        var freeOpen = root.AddMainButton("ButtonFreeOpen", "", Icons.Key).At(0, MainButtonY);
+        var pickUp = root.AddMainButton("ButtonPickUp", "", Icons.Check).At(0, MainButtonY);
+        var decline = root.AddNoThanksButton("").At(0, LesserButtonY);
+        captions.Hand(CaptionPlace.ChestBoxTitle, ribbon.Title);
+        captions.Hand(CaptionPlace.ChestBoxAdsOpen, adsOpen.Look.Caption!);
+        captions.Hand(CaptionPlace.ChestBoxNoThanks, decline.Look.Caption!);
+        captions.Hand(CaptionPlace.ChestBoxFreeOpen, freeOpen.Look.Caption!);
+        captions.Hand(CaptionPlace.ChestBoxPickUp, pickUp.Look.Caption!);
 
         PresetElement[] stage = [Shown(background), Shown(title), Shown(chest)];
         PresetElement[] forFree = [.. stage, Shown(freeOpen, 0.6f)];

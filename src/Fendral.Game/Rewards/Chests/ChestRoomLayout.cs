@@ -25,19 +25,24 @@ public static class ChestRoomLayout
 
     private static readonly AnimationClip VeilFalls = new AnimationClip(0.7f).Alpha("", (0.25f, 0), (0.7f, 0.86f));
 
-    public static ChestRoomReferenceHolderMono Build(RectTransform screens, ILocalizedUI texts)
+    public static ChestRoomReferenceHolderMono Build(RectTransform screens, CanvasCaptions captions)
     {
         var root = screens.AddGroup(ScreenName);
         var dim = root.AddDim(alpha: 0.55f).Hidden();
         dim.AddEffect("BackGroundStars", Effects.Twinkle with { Area = new Vector2(1000, 420) }).At(0, 430);
         var (display, place) = AddDisplay(root);
-        var title = root.AddRibbon("PanelTitle", texts.ChestRoom).Root.At(0, 700).Hidden().Playing(Clips.PopIn);
+        var ribbon = root.AddRibbon("PanelTitle", "");
+        var title = ribbon.Root.At(0, 700).Hidden().Playing(Clips.PopIn);
         var panel = root.AddPanel("ChestRoomHandler", 900, 950).At(0, -220).Hidden().Playing(Clips.PopIn);
-        AddPrizeTag(panel, texts.SpecialPrize);
+        captions.Hand(CaptionPlace.ChestRoomPrizeTag, AddPrizeTag(panel));
         var chests = AddChests(panel);
-        var getKeys = root.AddAdButton("ButtonGetKeys", texts.GetThreeKey, 500).At(240, ButtonsY);
-        var decline = root.AddNoThanksButton(texts.NoThanks).At(-270, ButtonsY);
-        var next = root.AddMainButton("ButtonNext", texts.Next, Icons.Play).At(0, ButtonsY);
+        var getKeys = root.AddAdButton("ButtonGetKeys", "", 500).At(240, ButtonsY);
+        var decline = root.AddNoThanksButton("").At(-270, ButtonsY);
+        var next = root.AddMainButton("ButtonNext", "", Icons.Play).At(0, ButtonsY);
+        captions.Hand(CaptionPlace.ChestRoomTitle, ribbon.Title);
+        captions.Hand(CaptionPlace.ChestRoomGetKeys, getKeys.Look.Caption!);
+        captions.Hand(CaptionPlace.ChestRoomNoThanks, decline.Look.Caption!);
+        captions.Hand(CaptionPlace.ChestRoomNext, next.Look.Caption!);
 
         PresetElement[] room = [Shown(dim), Shown(title), Shown(display, 0.2f), Shown(panel)];
         PresetElement[] noOffer = [.. room, Hidden(getKeys), Hidden(decline)];
@@ -73,10 +78,10 @@ public static class ChestRoomLayout
         return (display, display.AddChild("ObjectPlace").Playing(Hover));
     }
 
-    private static void AddPrizeTag(RectTransform panel, string text)
+    private static Label AddPrizeTag(RectTransform panel)
     {
         var tag = panel.AddImage("PrizeTag", Theme.PinkBadge).At(Anchor.Top, y: -8).Sized(500, 92).RectTransform;
-        tag.AddLabel("Text", text, TextStyle.Light).Stretch(40, 40, bottom: 6);
+        return tag.AddLabel("Text", "", TextStyle.Light).Stretch(40, 40, bottom: 6);
     }
 
     private static RectTransform AddChests(RectTransform panel)

@@ -21,8 +21,15 @@ public static class DailyMissionsLayout
     private const float MainCardY = -440;
     private const float FirstGoalY = -716;
 
+    // The goals' rows whose captions the scene's text binding writes; the others keep the captions given here.
+    private static readonly CaptionPlace?[] GoalClaims =
+        [CaptionPlace.MissionsFirstClaim, CaptionPlace.MissionsSecondClaim, null];
+
+    private static readonly CaptionPlace?[] GoalSkips =
+        [CaptionPlace.MissionsFirstSkip, CaptionPlace.MissionsSecondSkip, CaptionPlace.MissionsThirdSkip];
+
     /// <param name="counter">The crystal counter of the screen that the window opens over.</param>
-    public static void Build(RectTransform screens, ILocalizedUI texts, SceneObject counter)
+    public static void Build(RectTransform screens, ILocalizedUI texts, CanvasCaptions captions, SceneObject counter)
     {
         var root = screens.AddGroup(ObjectName);
         root.Add(new DailyMissionsReferenceHolderMono());
@@ -31,31 +38,37 @@ public static class DailyMissionsLayout
         var popup = root.AddWindow("DailyMissionPopup", ShowTrigger, HideTrigger, counter).At(0, -20).Sized(990, 1400);
 
         popup.AddImage("Panel", Theme.Panel).Stretch().Blocking();
-        AddTitle(popup.AddGroup("TitlePanel"), texts);
-        AddDots(AddCard(popup, "MissionPanelMainPrize", DailyArt.GoldCard, texts, MainCardY));
+        AddTitle(popup.AddGroup("TitlePanel"), texts, captions);
+        var prizeCard = new CardPlaces(captions, CaptionPlace.MissionsMainClaim, Skip: null);
+        AddDots(AddCard(popup, "MissionPanelMainPrize", DailyArt.GoldCard, texts, prizeCard, MainCardY));
         for (var goal = 0; goal < MissionForDay.GoalsCount; goal++)
         {
-            AddCard(popup, $"MissionPanel{goal + 1}", Theme.Card, texts, FirstGoalY - goal * CardStep)
+            var goalCard = new CardPlaces(captions, GoalClaims[goal], GoalSkips[goal]);
+            AddCard(popup, $"MissionPanel{goal + 1}", Theme.Card, texts, goalCard, FirstGoalY - goal * CardStep)
                 .AddProgressBar("Bar", RowWidth - SkipWidth - 20, 64).Root.Pivoted(Anchor.Left).At(Anchor.Left);
         }
 
         popup.AddCloseButton("CloseButton");
         var parts = popup.Children.Cast<RectTransform>().Select(part => PresetElement.Shown(part.Hidden()));
         ScreenStatePreset.Create(popup, "ScreenPreset", [.. parts]);
-        popup.AddButton("ResetMissionButton", ButtonStyle.Offer, texts.Reset, Icons.Video, 520, 140)
+        var reset = popup.AddButton("ResetMissionButton", ButtonStyle.Offer, "", Icons.Video, 520, 140)
             .At(Anchor.Bottom, y: -34).Hidden().Playing(Clips.PopInThenPulse);
+        captions.Hand(CaptionPlace.MissionsReset, reset.Look.Caption!);
     }
 
-    private static void AddTitle(RectTransform title, ILocalizedUI texts)
+    private static void AddTitle(RectTransform title, ILocalizedUI texts, CanvasCaptions captions)
     {
-        title.AddRibbon("Ribbon", texts.DailyMissions, 720, Theme.PinkRibbon).Root.At(Anchor.Top, y: -10);
+        var ribbon = title.AddRibbon("Ribbon", "", 720, Theme.PinkRibbon);
+        ribbon.Root.At(Anchor.Top, y: -10);
+        captions.Hand(CaptionPlace.MissionsTitle, ribbon.Title);
         title.AddCounter("Timer", Icons.Clock, width: 330).Root.At(Anchor.Top, y: -150);
         title.AddLabel("Invitation", texts.CompleteDailyMissionsToGetItems, TextStyle.Heading with { Wraps = true }, 34)
             .At(Anchor.Top, y: -256).Sized(600, 100).Tinted(Theme.SoftInk);
     }
 
     /// <returns>The card's progress row, of which the left part is still to be filled.</returns>
-    private static RectTransform AddCard(RectTransform popup, string name, Sprite face, ILocalizedUI texts, float y)
+    private static RectTransform AddCard(
+        RectTransform popup, string name, Sprite face, ILocalizedUI texts, CardPlaces places, float y)
     {
         var card = popup.AddImage(name, face).At(Anchor.Top, y: y).Sized(CardWidth, CardHeight).RectTransform;
         card.AddImage("PrizePanel", Theme.Rounded).Tinted(Theme.SoftInk).At(Anchor.Left, 118, 4).Sized(188, 188)
@@ -63,12 +76,13 @@ public static class DailyMissionsLayout
         card.AddLabel("MissionName", "", TextStyle.Heading, 42).At(RowX, 62).Sized(RowWidth, 64).Aligned(Anchor.Left);
 
         var area = card.AddChild("MissionProgress").At(RowX, -36).Sized(RowWidth, RowHeight);
-        area.AddButton("ClaimButton", ButtonStyle.Main, texts.Claim, null, RowWidth, RowHeight).Playing(Clips.PopIn);
+        var claim = area.AddButton("ClaimButton", ButtonStyle.Main, "", null, RowWidth, RowHeight).Playing(Clips.PopIn);
+        places.Captions.HandOr(places.Claim, claim.Look.Caption!, texts.Claim);
         AddPassed(area);
 
         var progress = area.AddImage("Progress", sprite: null).Stretch().Blocking().RectTransform;
         progress.Add(new Button());
-        AddSkipFace(progress, "AdsPanelActive", ButtonStyle.Offer, texts.Skip);
+        places.Captions.HandOr(places.Skip, AddSkipFace(progress, "AdsPanelActive", ButtonStyle.Offer, ""), texts.Skip);
         AddSkipFace(progress, "AdsPanelInactive", ButtonStyle.Disabled, texts.Skip);
         return progress;
     }
@@ -81,12 +95,12 @@ public static class DailyMissionsLayout
     }
 
     /// <summary>Only a picture of a button: the press belongs to the whole row.</summary>
-    private static void AddSkipFace(RectTransform progress, string name, ButtonStyle style, string caption)
+    private static Label AddSkipFace(RectTransform progress, string name, ButtonStyle style, string caption)
     {
         var face = progress.AddImage(name, style.Face).At(Anchor.Right, -SkipWidth / 2).Sized(SkipWidth, RowHeight);
         face.BorderScale = 0.62f;
         face.RectTransform.AddIcon("Icon", Icons.Video, 54).At(Anchor.Left, 50, 5);
-        face.RectTransform
+        return face.RectTransform
             .AddLabel("Caption", caption, TextStyle.Caption with { Outline = TextStyle.OutlineOf(style.Edge) }, 40)
             .Stretch(left: 84, right: 20, bottom: 12);
     }
@@ -101,4 +115,7 @@ public static class DailyMissionsLayout
                 .RectTransform.AddIcon(DotProgressPanel.Mark, Icons.Check, 50).Playing(Clips.PopIn);
         }
     }
+
+    /// <summary>A card's places with the scene's text binding, where it has them.</summary>
+    private sealed record CardPlaces(CanvasCaptions Captions, CaptionPlace? Claim, CaptionPlace? Skip);
 }

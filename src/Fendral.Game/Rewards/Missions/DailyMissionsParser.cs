@@ -13,7 +13,7 @@ public static class DailyMissionsParser
     {
         var lines = text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         var table = new MissionsForDayContainerImpl { MissionsForDay = [.. lines.Skip(1).Select(ParseDay)] };
-        return table.IsSound() ? table : throw new FormatException("The table of missions cannot be played.");
+        return table.IsPlayable() ? table : throw new FormatException("The table of missions cannot be played.");
     }
 
     private static MissionForDay ParseDay(string line)

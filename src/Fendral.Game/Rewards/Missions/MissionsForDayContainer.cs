@@ -27,14 +27,14 @@ public sealed class MissionsForDayContainerImpl : MissionsForDayContainer
     }
 
     /// <summary>Whether every day can be shown and played. In a stored copy anything may be missing.</summary>
-    public bool IsSound() =>
+    public bool IsPlayable() =>
         MissionsForDay?.ElementAtOrDefault(NumberMissionsDay) is { } current
         && StoredDate.FromBinary(current.DateStart) is not null
         && MissionsForDay.All(day => day is { MissionsList.Count: MissionForDay.GoalsCount }
-            && IsSound(day)
-            && day.MissionsList.All(IsSound));
+            && IsPlayable(day)
+            && day.MissionsList.All(IsPlayable));
 
-    private static bool IsSound(IMission? mission) =>
+    private static bool IsPlayable(IMission? mission) =>
         mission is { CurrentValue: >= 0, FinishValue: > 0, RewardCount: >= 0 }
         && mission is { GroupId: not null, CurrentMissionName: not null }
         && mission.CurrentValue <= mission.FinishValue

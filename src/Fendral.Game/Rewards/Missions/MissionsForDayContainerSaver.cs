@@ -36,7 +36,7 @@ public sealed class MissionsForDayContainerSaverImpl(DayTimer dayTimer, Missions
     private MissionsForDayContainerImpl? ReadStored()
     {
         var stored = _slot.GetDeserializingClass<MissionsForDayContainerImpl>();
-        if (stored?.IsSound() == false)
+        if (stored?.IsPlayable() == false)
         {
             Log.Warning($"The stored record \"{Key}\" is damaged; the missions start afresh.");
             return null;

@@ -15,15 +15,18 @@ public static class FailScreenLayout
     private static readonly AnimationClip Sway =
         new AnimationClip(3, loops: true).Angle("", (0, -3), (1.5f, 3), (3, -3));
 
-    public static CustomFailScreenReferenceHolderMono Build(RectTransform screens, ILocalizedUI texts)
+    public static CustomFailScreenReferenceHolderMono Build(
+        RectTransform screens, ILocalizedUI texts, CanvasCaptions captions)
     {
         var root = screens.AddGroup("FailScreen");
         var dim = root.AddDim().Hidden();
-        var verdict = AddVerdict(root, texts.LevelFailed);
-        var restart = AddRestart(root, "RestartButton", texts.Restart, y: -350);
+        var verdict = AddVerdict(root, captions);
+        var restart = AddRestart(root, "RestartButton", "", y: -350);
         var restartAlone = AddRestart(root, "RestartNoAdsButton", texts.Restart, y: -420);
-        var skip = root.AddButton("SkipButton", ButtonStyle.Offer, texts.Skip, Icons.Video, 540, 136)
+        var skip = root.AddButton("SkipButton", ButtonStyle.Offer, "", Icons.Video, 540, 136)
             .At(0, -545).Hidden().Playing(Clips.PopIn);
+        captions.Hand(CaptionPlace.FailRestart, restart.Look.Caption!);
+        captions.Hand(CaptionPlace.FailSkip, skip.Look.Caption!);
 
         PresetElement[] backdrop = [Shown(dim, Pause), Shown(verdict, Pause)];
         return root.Add(new CustomFailScreenReferenceHolderMono
@@ -40,12 +43,14 @@ public static class FailScreenLayout
         });
     }
 
-    private static RectTransform AddVerdict(RectTransform root, string title)
+    private static RectTransform AddVerdict(RectTransform root, CanvasCaptions captions)
     {
         var verdict = root.AddChild("ImageLevelFailed").At(0, 180).Hidden().Playing(Clips.PopIn);
         verdict.AddIcon("Glow", Theme.Glow, 1000).At(0, -70).Tinted(Theme.Violet.WithAlpha(0.5f));
         verdict.AddIcon("Picture", new Sprite("screens/snapped-rope"), 640).At(0, -90).Playing(Sway);
-        verdict.AddRibbon("Ribbon", title, 960, Theme.PinkRibbon).Root.At(0, 300);
+        var ribbon = verdict.AddRibbon("Ribbon", "", 960, Theme.PinkRibbon);
+        ribbon.Root.At(0, 300);
+        captions.Hand(CaptionPlace.FailTitle, ribbon.Title);
         return verdict;
     }
 

@@ -15,17 +15,20 @@ public static class FinalScreenLayout
     private const float MainButtonY = -590;
     private const float LesserButtonY = -775;
 
-    public static FinalScreenReferenceHolderMono Build(RectTransform screens, ILocalizedUI texts)
+    public static FinalScreenReferenceHolderMono Build(RectTransform screens, CanvasCaptions captions)
     {
         var root = screens.AddGroup("FinalScreen");
         var dim = AddBackdrop(root);
-        var title = AddTitle(root, texts.LevelCompleted);
+        var title = AddTitle(root, captions);
         var (reward, rewardText) = AddReward(root);
         var chest = ChestBoxProgressPanelReferenceHolderMono.AddTo(root, ProgressY);
-        var offer = AddMainButton(root, "ButtonGetX", ButtonStyle.Offer, texts.Get, Icons.Video);
-        var next = AddMainButton(root, "ButtonNextLevel", ButtonStyle.Main, texts.Next, Icons.Play);
-        var decline = root.AddQuietButton("ButtonNoThanks", texts.NoThanks).At(70, LesserButtonY)
+        var offer = AddMainButton(root, "ButtonGetX", ButtonStyle.Offer, "", Icons.Video);
+        var next = AddMainButton(root, "ButtonNextLevel", ButtonStyle.Main, "", Icons.Play);
+        var decline = root.AddQuietButton("ButtonNoThanks", "").At(70, LesserButtonY)
             .Hidden().Playing(Clips.PopIn);
+        captions.Hand(CaptionPlace.FinalNoThanks, decline.Look.Caption!);
+        captions.Hand(CaptionPlace.FinalGet, offer.Look.Caption!);
+        captions.Hand(CaptionPlace.FinalNext, next.Look.Caption!);
         var restart = root.AddIconButton("ButtonRestart", ButtonStyle.Plain, Icons.Restart, 116).At(-242, LesserButtonY)
             .Hidden().Playing(Clips.PopIn);
         restart.Look.Face.AddIcon("Video", Icons.Video, 52).At(Anchor.TopLeft, 6, -6);
@@ -65,10 +68,10 @@ public static class FinalScreenLayout
         return dim;
     }
 
-    private static RectTransform AddTitle(RectTransform root, string text)
+    private static RectTransform AddTitle(RectTransform root, CanvasCaptions captions)
     {
         var title = root.AddChild("LevelCompleted").At(0, 370).Sized(1000, 190).Hidden().Playing(Clips.PopIn);
-        title.AddRibbon("Ribbon", text, 1000, Theme.GreenRibbon);
+        captions.Hand(CaptionPlace.FinalTitle, title.AddRibbon("Ribbon", "", 1000, Theme.GreenRibbon).Title);
         title.AddEffect("Confetti", Effects.Confetti);
         return title;
     }

@@ -28,7 +28,8 @@ public static class LevelMapScreenLayout
             .State("Close", new AnimationClip(0.22f).Alpha("Curtain", (0, 0), (0.22f, 1)))
             .OnTrigger(LoadLevelTrigger, "Close");
 
-    public static LevelMapScreenReferenceHolderMono Build(RectTransform screens, ILocalizedGame texts)
+    public static LevelMapScreenReferenceHolderMono Build(
+        RectTransform screens, ILocalizedGame texts, CanvasCaptions captions)
     {
         var root = screens.AddGroup(ObjectName);
         var view = root.AddImage("View", Sprite.Solid).Stretch().Tinted(Theme.Night).Blocking().Hidden().RectTransform;
@@ -40,7 +41,11 @@ public static class LevelMapScreenLayout
         var bottom = AddBar(dock, "BottomPanel", DockHeight).RectTransform;
         var shop = AddMenuButton(bottom, "ButtonShop", Icons.Shop, texts.Shop, -OuterMenuX);
         var (play, level) = AddPlayButton(dock, texts.Play);
-        var missions = AddMenuButton(bottom, "ButtonDailyMission", Icons.Missions, texts.DailyMissions, -InnerMenuX);
+        // The row's captions are measured now to match their sizes, so this one is asked of the text binding,
+        // which writes the same text there later.
+        var missionsCaption = captions.TextAt(CaptionPlace.MapMissions);
+        var missions = AddMenuButton(bottom, "ButtonDailyMission", Icons.Missions, missionsCaption, -InnerMenuX);
+        captions.Hand(CaptionPlace.MapMissions, missions.Look.Caption!);
         var rating = AddMenuButton(bottom, "ButtonRating", Icons.Ranking, texts.Rating, InnerMenuX);
         var settings = AddMenuButton(bottom, "ButtonSettings", Gear, texts.Settings, OuterMenuX);
         MatchCaptions(shop, missions, rating, settings);

@@ -12,16 +12,18 @@ public static class StartScreenLayout
     private const float CornerX = Theme.Margin + ButtonSize / 2;
     private const float RowY = 112;
 
-    public static CustomStartScreenReferenceHolderMono Build(RectTransform screens, ILocalizedUI texts)
+    public static CustomStartScreenReferenceHolderMono Build(RectTransform screens, CanvasCaptions captions)
     {
         var root = screens.AddGroup("StartScreen");
-        var start = AddStartButton(root, texts.TapToStart);
-        var shop = root.AddMenuButton("ShopButton", Icons.Shop, texts.Shop, ButtonSize)
+        var start = AddStartButton(root, captions);
+        var shop = root.AddMenuButton("ShopButton", Icons.Shop, "", ButtonSize)
             .At(Anchor.BottomLeft, CornerX, RowY).Playing(Clips.PopIn);
         var settings = root.AddIconButton("ButtonSettings", ButtonStyle.Plain, Icons.Settings, ButtonSize)
             .At(Anchor.BottomRight, -CornerX, RowY).Playing(Clips.PopIn);
-        var daily = root.AddMenuButton("DailyButton", Icons.Missions, texts.DailyMissions, ButtonSize)
+        var daily = root.AddMenuButton("DailyButton", Icons.Missions, "", ButtonSize)
             .At(Anchor.BottomLeft, CornerX + ButtonSize + 20, RowY).Hidden();
+        captions.Hand(CaptionPlace.StartShop, shop.Look.Caption!);
+        captions.Hand(CaptionPlace.StartMissions, daily.Look.Caption!);
         daily.RectTransform.AddBadge("Notification", "!").Root.At(Anchor.TopRight, -12, -12).Hidden();
 
         return root.Add(new CustomStartScreenReferenceHolderMono
@@ -36,11 +38,12 @@ public static class StartScreenLayout
     }
 
     /// <summary>The whole screen is the button, and the press on it may also begin the first rope.</summary>
-    private static Button AddStartButton(RectTransform root, string caption)
+    private static Button AddStartButton(RectTransform root, CanvasCaptions captions)
     {
         var area = root.AddGroup("ButtonStartGame");
         area.Add(new Image { Pointer = PointerMode.ShareWithBoard });
-        area.AddLabel("Caption", caption, TextStyle.Caption, 46).At(Anchor.Bottom, y: 246).Playing(Clips.Pulse);
+        var caption = area.AddLabel("Caption", "", TextStyle.Caption, 46).At(Anchor.Bottom, y: 246).Playing(Clips.Pulse);
+        captions.Hand(CaptionPlace.StartTapToStart, caption);
         return area.Add(new Button { ClicksOnPress = true });
     }
 }

@@ -1,3 +1,4 @@
+using Fendral.Game.Localization;
 using Fendral.Game.Shell.Screens.Kit;
 
 namespace Fendral.Game.Screens.TopBar;
@@ -15,13 +16,14 @@ public static class TopBarLayout
             .State("Ticking", new AnimationClip(0.1f, loops: true).Scale("", (0, 1.18f), (0.1f, 1)))
             .OnBool(DynamicChangeableNumberImpl.TickParameter, whenTrue: "Ticking", whenFalse: "Idle");
 
-    public static CustomReusableUIProviderMono Build(RectTransform screens)
+    public static CustomReusableUIProviderMono Build(RectTransform screens, CanvasCaptions captions)
     {
         var root = screens.AddGroup("ReusableUI");
         var crystals = AddCrystalPanel(root).At(Anchor.Top, -312, RowY);
         var stars = PivotedOnIcon(root.AddCounter("PanelStarNumber", Icons.Star, 192, "TextStarNumber"));
         stars.Root.At(Anchor.Top, -18, RowY);
         var level = root.AddLabel("TextLevelNumber", "", TextStyle.Caption, 56).At(Anchor.Top, y: -186);
+        captions.Hand(CaptionPlace.TopBarLevel, level);
 
         return root.Add(new CustomReusableUIProviderMono
         {

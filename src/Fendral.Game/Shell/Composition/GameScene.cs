@@ -86,8 +86,7 @@ public static class GameScene
         var screens = canvas.AddChild(ScreensName).Stretch();
         screens.Add(new ScreenSafeArea());
         BuildScreenServices(screens);
-        BuildScreens(screens, keys);
-        CanvasTexts.Arrange(localization, screens);
+        CanvasTexts.Arrange(localization, BuildScreens(screens, keys));
         return canvas;
     }
 
@@ -102,37 +101,40 @@ public static class GameScene
     }
 
     /// <summary>From back to front.</summary>
-    private static void BuildScreens(RectTransform screens, ServiceKeys keys)
+    /// <returns>The labels that the layouts hand to the scene's text binding.</returns>
+    private static CanvasCaptions BuildScreens(RectTransform screens, ServiceKeys keys)
     {
         var texts = TarnwickGameL10NFactory.Create();
+        var captions = new CanvasCaptions(texts);
 
         // The level's own controls and tutorials.
-        StartScreenLayout.Build(screens, texts);
+        StartScreenLayout.Build(screens, captions);
         GameScreenLayout.Build(screens);
         GuideScreenBehaviour.AddTo(screens);
         screens.AddGroup(GuideStage.CursorParentName);
 
         // The results.
-        FailScreenLayout.Build(screens, texts);
-        FinalScreenLayout.Build(screens, texts);
+        FailScreenLayout.Build(screens, texts, captions);
+        FinalScreenLayout.Build(screens, captions);
 
         // The level map and the shop.
-        var map = LevelMapScreenLayout.Build(screens, texts);
+        var map = LevelMapScreenLayout.Build(screens, texts, captions);
         GetLivesLayout.Build(screens);
         ShopSceneLayout.AddTo(screens);
 
         // The reward popups.
-        ChestRoomLayout.Build(screens, texts);
-        ChestBoxLayout.Build(screens, texts);
-        DailyMissionsLayout.Build(screens, texts, map.AmountCrystals.SceneObject);
-        DailyBonusMonthLayout.Build(screens, texts, map.AmountCrystals.SceneObject);
+        ChestRoomLayout.Build(screens, captions);
+        ChestBoxLayout.Build(screens, captions);
+        DailyMissionsLayout.Build(screens, texts, captions, map.AmountCrystals.SceneObject);
+        DailyBonusMonthLayout.Build(screens, texts, captions, map.AmountCrystals.SceneObject);
 
         // The top bar.
-        TopBarLayout.Build(screens);
+        TopBarLayout.Build(screens, captions);
 
         // Settings and consent.
-        SettingsLayout.Build(screens, texts);
-        ConsentLayout.Build(screens, texts, keys.PrivacyUrl);
+        SettingsLayout.Build(screens, captions);
+        ConsentLayout.Build(screens, texts, captions, keys.PrivacyUrl);
+        return captions;
     }
 
     /// <summary>Only builds that do not go out to players carry the developer panel and its overlays.</summary>

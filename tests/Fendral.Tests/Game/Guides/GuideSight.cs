@@ -43,7 +43,7 @@ internal static class GuideSight
             }
 
             var nodes = Scene.FindAll<PointBehaviour>().Select(node => node.Transform);
-            var balls = Scene.FindAll<BallBehaviour>().Where(ball => ball.IsInPlay).Select(ball => ball.Transform);
+            var balls = Scene.FindAll<BallBehaviour>().Where(ball => ball.HasEnteredPlay).Select(ball => ball.Transform);
             return
             [
                 .. nodes.Concat(balls).Select(transform => transform.Position.XY()).Where(middle =>

@@ -31,32 +31,3 @@ public static class Layers
         }
     }
 }
-
-/// <summary>The sorting orders of the board, back to front. The blackout sheet lies between 2 and 5.</summary>
-public static class Orders
-{
-    public const int Decoration = 0;
-    public const int Modifier = 1;
-    public const int Outline = 5;
-    public const int Obstacle = 6;
-    public const int Rope = 7;
-    public const int Ball = 8;
-    public const int Node = 10;
-    public const int Effect = 20;
-}
-
-/// <summary>The colours that belong to balls, nodes and hints alone.</summary>
-public static class BallColors
-{
-    public static readonly Color Red = Color.Hex(0xFF5247);
-    public static readonly Color Blue = Color.Hex(0x3DADFC);
-    public static readonly Color Yellow = Color.Hex(0xFFD469);
-
-    public static Color ToColor(this ObjectColor color) => color switch
-    {
-        ObjectColor.Red => Red,
-        ObjectColor.Blue => Blue,
-        ObjectColor.Yellow => Yellow,
-        _ => throw RuntimeUtils.LogAndCrash($"This color {color} does not exist!"),
-    };
-}
