@@ -32,6 +32,8 @@ public sealed class GameGuideControllerImpl(
 
     public required ErasingRubber Eraser { private get; init; }
 
+    public required ToolAccess Tools { private get; init; }
+
     private GameProperties Properties => context.Services.Properties;
 
     private LevelHolder LevelHolder => context.Services.LevelHolder;
@@ -106,7 +108,7 @@ public sealed class GameGuideControllerImpl(
         }
 
         _unlockTool = () => Properties.HintGuideIsShown = true;
-        return new GuideHint(context, screen.ButtonHint, Hints);
+        return new GuideHint(context, screen.ButtonHint, Tools, Hints);
     }
 
     private GuideErasingRubber? CreateEraserRubberGuide()
@@ -119,6 +121,6 @@ public sealed class GameGuideControllerImpl(
         }
 
         _unlockTool = () => Properties.EraserRubberGuideIsShown = true;
-        return new GuideErasingRubber(context, screen.ButtonEraser, Eraser);
+        return new GuideErasingRubber(context, screen.ButtonEraser, Tools, Eraser);
     }
 }

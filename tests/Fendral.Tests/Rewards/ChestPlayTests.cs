@@ -1,4 +1,5 @@
 using Fendral.Engine;
+using Fendral.Engine.Ui;
 using Fendral.Game.Screens.Final;
 using Fendral.Game.Shop.Catalogue;
 using Fendral.Playtest.Solving;
@@ -62,6 +63,25 @@ public sealed class ChestPlayTests
         Assert.Equal(0, game.StoredInt("ChestRoomKeysAmount"));
         Assert.Equal(1, ShopWrapper.GetCostStep(ProductGroups.Balls));
         Assert.InRange(game.StoredInt("Amount") - LevelReward, 2 * 50, 2 * 199);
+    }
+
+    [Theory]
+    [InlineData(0.2)]
+    [InlineData(1.5)]
+    public void TheCounterCountsUpToTheBalanceAndNoFurther(double secondsBetweenChests)
+    {
+        using var game = Start(progress: 0, keys: 3);
+        WinAndGoOn(game, "CHEST ROOM");
+        var most = 0;
+        game.FrameEnded += () => most = Math.Max(most, int.Parse(Scene.Find("TextDiamondsNumber")!.Get<Label>()!.Text));
+        foreach (var chest in new[] { "Chest1", "Chest2", "Chest3" })
+        {
+            game.Tap(chest);
+            game.Wait(secondsBetweenChests);
+        }
+
+        game.Wait(4);
+        Assert.Equal(game.StoredInt("Amount"), most);
     }
 
     [Theory]

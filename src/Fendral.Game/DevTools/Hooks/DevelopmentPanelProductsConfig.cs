@@ -10,21 +10,16 @@ public interface DevelopmentPanelProductsConfig
     void UnlockAllProductsAndRestart();
 }
 
-public sealed class DevelopmentPanelProductsConfigImpl(FendralScene scene, ProductsContainer container)
+public sealed class DevelopmentPanelProductsConfigImpl(FendralScene scene, SkinGrants skins)
     : DevelopmentPanelProductsConfig
 {
-    private const int Bought = 1;
-
     public bool ProductsFunctionalityEnabled => true;
 
     /// <summary>Nothing is put on: the player's choice stays as it was.</summary>
     public void UnlockAllProductsAndRestart()
     {
-        foreach (var product in container.Products.Where(product => ProductGroups.ForSale.Contains(product.GroupId)))
-        {
-            container.SetBoughtProduct(product.GroupId, product.Id, Bought);
-        }
-
+        var forSale = skins.Products.Where(product => ProductGroups.ForSale.Contains(product.GroupId));
+        skins.Grant([.. forSale], putOn: false);
         scene.Reload();
     }
 }

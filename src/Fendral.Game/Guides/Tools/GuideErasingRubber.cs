@@ -1,23 +1,19 @@
 using Fendral.Game.Level.Eraser;
+using Fendral.Game.Screens.InLevel;
 
 namespace Fendral.Game.Guides.Tools;
 
 /// <summary>Teaches the eraser: first its button, then an obstacle. What is erased meanwhile is free.</summary>
-public sealed class GuideErasingRubber(GuideContext context, Button button, ErasingRubber eraser)
-    : GameGuideBaseImpl(context)
+public sealed class GuideErasingRubber(GuideContext context, Button button, ToolAccess access, ErasingRubber eraser)
+    : ToolGuide(context, Tool.Eraser, button, access)
 {
     private const float GuideWindowPositionY = 1.8f;
 
     private bool _hasBeenHidden;
 
-    public override void ShowGuide()
-    {
-        button.IsInteractable = true;
-        button.Clicked += FollowButton;
-        Map.PointImplViews[0].DragDraw += HideGuide;
-        Map.Eraserables.ForEach(eraserable => eraserable.ErasedAction += Refund);
-        AskForButton();
-    }
+    protected override float AskHeight => GuideWindowPositionY;
+
+    protected override string AskText => Texts.ChooseErasingRubber;
 
     public override void HideGuide()
     {
@@ -25,14 +21,14 @@ public sealed class GuideErasingRubber(GuideContext context, Button button, Eras
         _hasBeenHidden = true;
     }
 
-    public override void EndGuide()
+    protected override void ListenToBoard()
     {
-        base.EndGuide();
-        button.Clicked -= FollowButton;
+        Map.PointImplViews[0].DragDraw += HideGuide;
+        Map.Eraserables.ForEach(eraserable => eraserable.ErasedAction += Refund);
     }
 
     /// <summary>The eraser has already opened, closed, or stayed shut for want of erasers.</summary>
-    private void FollowButton()
+    protected override void FollowButton()
     {
         if (Services.Properties.AmountRubbers <= 0)
         {
@@ -51,13 +47,6 @@ public sealed class GuideErasingRubber(GuideContext context, Button button, Eras
         {
             AskForButton();
         }
-    }
-
-    private void AskForButton()
-    {
-        ShowBlackout();
-        var hand = PointAt(button);
-        Stage.ShowWindow(WindowClearOf(GuideWindowPositionY, hand, isHandTurned: true), Texts.ChooseErasingRubber);
     }
 
     private void AskForObstacle()

@@ -1,43 +1,30 @@
 using Fendral.Game.Level.Hints;
+using Fendral.Game.Screens.InLevel;
 
 namespace Fendral.Game.Guides.Tools;
 
 /// <summary>Teaches the hint button and refunds its use. Drawing without it shows the lines anyway.</summary>
-public sealed class GuideHint(GuideContext context, Button button, HintController hints) : GameGuideBaseImpl(context)
+public sealed class GuideHint(GuideContext context, Button button, ToolAccess access, HintController hints)
+    : ToolGuide(context, Tool.Hint, button, access)
 {
     private const float GuideWindowPositionYStep1 = -1;
 
     private bool _isHintUsed;
 
-    public override void ShowGuide()
-    {
-        AskForButton();
-        button.Clicked += FollowButton;
-        button.IsInteractable = true;
-        OnEveryStroke(GiveWay);
-    }
+    protected override float AskHeight => GuideWindowPositionYStep1;
 
-    public override void EndGuide()
-    {
-        base.EndGuide();
-        button.Clicked -= FollowButton;
-    }
+    protected override string AskText => Texts.ChooseButtonHint;
 
-    private void AskForButton()
-    {
-        ShowBlackout();
-        var hand = PointAt(button);
-        Stage.ShowWindow(WindowClearOf(GuideWindowPositionYStep1, hand, isHandTurned: true), Texts.ChooseButtonHint);
-    }
+    protected override void ListenToBoard() => OnEveryStroke(GiveWay);
 
     /// <summary>
-    /// The hint button has already shown the lines and spent a hint, and then it is no longer interactable, or it
-    /// has done nothing for want of hints. Then the player is given one to press it with, lest the next words speak of
+    /// The hint button has already shown the lines and spent a hint, and then it can no longer be pressed, or it has
+    /// done nothing for want of hints. Then the player is given one to press it with, lest the next words speak of
     /// lines that are not there.
     /// </summary>
-    private void FollowButton()
+    protected override void FollowButton()
     {
-        if (button.IsInteractable)
+        if (Access.CanPress(Tool.Hint))
         {
             if (Services.Properties.AmountHints <= 0)
             {

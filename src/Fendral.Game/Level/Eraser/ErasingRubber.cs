@@ -21,6 +21,7 @@ public sealed class ErasingRubberImpl(
     CustomGameScreen screen,
     ErasingRubberView view,
     ErasingRubberEventsController counter,
+    ToolAccess access,
     BoardDimming dimming,
     GameStatus gameStatus,
     FendralAnalytics analytics,
@@ -44,7 +45,6 @@ public sealed class ErasingRubberImpl(
     public void Awake()
     {
         screen.ButtonEraser.Clicked += ButtonAction;
-        gameStatus.AllPointsEndDrawAction += () => screen.ButtonEraser.IsInteractable = false;
         gameStatus.GameWin += _ => CloseIfOpen();
         gameStatus.GameFail += CloseIfOpen;
         services.Screens.SubscribeAction(Restart);
@@ -57,7 +57,6 @@ public sealed class ErasingRubberImpl(
     {
         _markers?.Destroy();
         _buttons?.SceneObject.Destroy();
-        screen.ButtonEraser.IsInteractable |= Properties.EraserRubberGuideIsShown;
         BuildTargets();
     }
 
@@ -126,7 +125,7 @@ public sealed class ErasingRubberImpl(
         screen.EraserUsed?.Invoke();
         if (map.Eraserables.TrueForAll(each => each.IsErasing))
         {
-            screen.ButtonEraser.IsInteractable = false;
+            access.PutAway(Tool.Eraser);
         }
 
         analytics.EraserUsed(Properties.Level, Properties.AmountRubbers);

@@ -1,6 +1,5 @@
 using Fendral.Game.Level.Building;
 using Fendral.Game.Level.Effects;
-using Fendral.Game.Level.Outcome;
 using Fendral.Game.Screens.InLevel;
 using Fendral.Game.Services.Analytics;
 
@@ -26,8 +25,8 @@ public sealed class HintControllerImpl(
     IReadOnlyList<Hint> hints,
     Button button,
     HintEventsController counter,
+    ToolAccess access,
     BoardDimming dimming,
-    GameStatus gameStatus,
     FendralAnalytics analytics,
     LevelServices services) : HintController
 {
@@ -39,16 +38,7 @@ public sealed class HintControllerImpl(
 
     public IReadOnlyList<Hint> Hints => hints;
 
-    public void Awake()
-    {
-        button.Clicked += ButtonAction;
-        gameStatus.AllPointsEndDrawAction += () => button.IsInteractable = false;
-        button.IsInteractable = services.Properties.HintGuideIsShown;
-        if (button.IsInteractable)
-        {
-            services.Screens.SubscribeAction(() => button.IsInteractable = true);
-        }
-    }
+    public void Awake() => button.Clicked += ButtonAction;
 
     public void ShowHint(bool isGuide)
     {
@@ -74,7 +64,9 @@ public sealed class HintControllerImpl(
 
         ShowHintAndBlackout();
         counter.DecreaseAmountHints(CostHint);
-        button.IsInteractable = false;
+
+        // One hint an attempt.
+        access.PutAway(Tool.Hint);
     }
 
     private void ShowHintAndBlackout()

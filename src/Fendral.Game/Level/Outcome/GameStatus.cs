@@ -15,6 +15,9 @@ public interface GameStatus : Awakable
     /// <summary>Every node has closed a rope.</summary>
     event Action? AllPointsEndDrawAction;
 
+    /// <summary>The attempt has its verdict. A win is announced later where a finish plays out first.</summary>
+    event Action? Decided;
+
     int AmountBallsInNode { get; }
 
     int TotalBalls { get; }
@@ -62,6 +65,8 @@ public sealed class GameStatusImpl : GameStatus
     public event Action? GameFail;
 
     public event Action? AllPointsEndDrawAction;
+
+    public event Action? Decided;
 
     public int AmountBallsInNode => _attempt.Tallies.Values.Sum(tally => tally.CurrentBalls);
 
@@ -201,10 +206,11 @@ public sealed class GameStatusImpl : GameStatus
         if (_finishOrder.IsLevelWithCustomFinish(level))
         {
             _finishBuilder.AddFinish(_finishOrder.FindFinishIndex(level));
-            _gameScreen.ButtonEraser.Transform.Parent?.SceneObject.SetActive(false);
+            Decided?.Invoke();
         }
         else
         {
+            Decided?.Invoke();
             AnnounceWin(0);
         }
     }
@@ -214,6 +220,7 @@ public sealed class GameStatusImpl : GameStatus
         if (!_attempt.HasVerdict)
         {
             _attempt.HasVerdict = true;
+            Decided?.Invoke();
             AnnounceWin(reward);
         }
     }
@@ -232,6 +239,7 @@ public sealed class GameStatusImpl : GameStatus
         }
 
         _attempt.HasVerdict = true;
+        Decided?.Invoke();
         GameFail?.Invoke();
         _map.Lifecycles.ForEach(listener => listener.OnGameFailed());
         _gameScreen.HideWaysOut();

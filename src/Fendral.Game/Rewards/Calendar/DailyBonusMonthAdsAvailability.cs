@@ -1,3 +1,5 @@
+using Fendral.Game.Services.Ads;
+
 namespace Fendral.Game.Rewards.Calendar;
 
 /// <summary>Tells, every second that the calendar is open, whether an ad could be shown.</summary>
@@ -11,24 +13,9 @@ public interface DailyBonusMonthAdsAvailability
 }
 
 public sealed class DailyBonusMonthAdsAvailabilityImpl(DailyBonusMonthRoutine host, DailyBonusMonthAds ads)
-    : DailyBonusMonthAdsAvailability
+    : RewardedAdPoll(host.SendRoutine, ads.IsRewardedReady, isEndedByNo: false), DailyBonusMonthAdsAvailability
 {
-    private const float PollSeconds = 1;
+    public void OnDailyBonusOpened() => Start();
 
-    private Routine? _poll;
-
-    public event Action<bool>? OnAvailabilityChanged;
-
-    public void OnDailyBonusOpened() => _poll = host.SendRoutine(Poll());
-
-    public void OnDailyBonusClosed() => _poll?.Stop();
-
-    private IEnumerable<Wait> Poll()
-    {
-        while (true)
-        {
-            OnAvailabilityChanged?.Invoke(ads.IsRewardedReady() && Device.IsNetworkReachable);
-            yield return Wait.Seconds(PollSeconds);
-        }
-    }
+    public void OnDailyBonusClosed() => Stop();
 }

@@ -13,7 +13,7 @@ public interface DailyBonusMonthEvents
 }
 
 public sealed class DailyBonusMonthEventsImpl(
-    CrystalCounters counter, ScreenProperties properties, ProductsContainer products, AudioPlayer audioPlayer)
+    CrystalCounters counter, ScreenProperties properties, SkinGrants skins, AudioPlayer audioPlayer)
     : DailyBonusMonthEvents
 {
     private static readonly AudioClip CrystalsSound = new("CollectingDiamond4");
@@ -28,8 +28,10 @@ public sealed class DailyBonusMonthEventsImpl(
                 UpdateDynamicChangeableNumber();
                 audioPlayer.PlaySound(CrystalsSound, volume: 1);
                 break;
+            case DailyBonusType.Product when product is not null:
+                skins.Grant(product);
+                break;
             case DailyBonusType.Product:
-                PutOn(product);
                 break;
             case DailyBonusType.Key:
                 properties.ChestRoomKeysAmount += value;
@@ -43,13 +45,4 @@ public sealed class DailyBonusMonthEventsImpl(
     }
 
     public void UpdateDynamicChangeableNumber() => counter.SetNumber(properties.Amount);
-
-    private void PutOn(Product? skin)
-    {
-        if (skin is not null)
-        {
-            products.SetBoughtProduct(skin.GroupId, skin.Id, 1);
-            products.SetActiveProduct(skin.TypeId, skin.Id);
-        }
-    }
 }

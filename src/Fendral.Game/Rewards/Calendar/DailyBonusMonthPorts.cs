@@ -21,12 +21,7 @@ public interface DailyBonusMonthAds
     bool IsRewardedReady();
 }
 
-public sealed class DailyBonusMonthAdsImpl(FendralAdsManager ads) : DailyBonusMonthAds
-{
-    public void OnRewardedClicked(Action action) => ads.ShowRewarded(action);
-
-    public bool IsRewardedReady() => ads.RewardedIsLoaded();
-}
+public sealed class DailyBonusMonthAdsImpl(FendralAdsManager ads) : RewardedAd(ads), DailyBonusMonthAds;
 
 /// <summary>What the calendar reports.</summary>
 public interface DailyBonusMonthAnalytics

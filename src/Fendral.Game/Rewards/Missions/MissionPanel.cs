@@ -41,7 +41,7 @@ public sealed class MissionPanelImpl : MissionPanel
         _services.PrizeSetter,
         _services.Callbacks);
 
-    private ReceivingPrizeDefault Granting(Product skin) => new(Products, _services.ScreenAnalytics, skin);
+    private ReceivingPrizeDefault Granting(Product skin) => new(_services.PrizeSetter.Grants, skin);
 
     public void Update()
     {

@@ -69,5 +69,5 @@ public sealed class PrizeGetterImpl(
     }
 
     private ReceivingPrizeDefault Skin(Product product) =>
-        new ReceivingPrizeDefault(productsContainer, prizeSetter.ScreenAnalytics, product);
+        new ReceivingPrizeDefault(prizeSetter.Grants, product);
 }

@@ -22,6 +22,9 @@ public interface PrizeSetter
 
     ScreenProperties ScreenProperties { get; }
 
+    /// <summary>How a skin prize is given.</summary>
+    SkinGrants Grants { get; }
+
     /// <summary>Grants crystals at once, with no prize to show for them.</summary>
     void ApplyDiamondPrize(int reward, Transform startPoint, Vector2 radius, ReceivedPrizeSource source);
 
@@ -59,6 +62,8 @@ public sealed class PrizeSetterImpl(
 
     public ScreenProperties ScreenProperties => screenProperties;
 
+    public SkinGrants Grants { get; } = new(productsContainer, screenAnalytics);
+
     public void ApplyDiamondPrize(int reward, Transform startPoint, Vector2 radius, ReceivedPrizeSource source) =>
         new ReceivingPrizeDiamond(this, reward, startPoint, radius, receivedPrizeCallbacks).ReceivingPrize(source);
 
@@ -73,6 +78,6 @@ public sealed class PrizeSetterImpl(
     private void Collect(DiamondFlight flight, int reward)
     {
         flight.RunDiamondsFromPoint(dynamicChangeableNumber.LocalParentPosition, FlightSpeed, Gap, destroyAfter: true);
-        dynamicChangeableNumber.SetDeltaNumber(CountingDelay, CountingSeconds, reward);
+        dynamicChangeableNumber.Land(CountingDelay, CountingSeconds, reward);
     }
 }

@@ -1,4 +1,3 @@
-using Fendral.Game.Services.Analytics;
 using Fendral.Game.Shop.Catalogue;
 
 namespace Fendral.Game.Rewards.Prizes;
@@ -20,18 +19,14 @@ public interface ReceivingPrize
 }
 
 /// <summary>Grants a skin, and puts it on.</summary>
-public sealed class ReceivingPrizeDefault(
-    ProductsContainer productsContainer, ScreenAnalytics screenAnalytics, Product product) : ReceivingPrize
+public sealed class ReceivingPrizeDefault(SkinGrants grants, Product product) : ReceivingPrize
 {
     public void ReceivingPrize(ReceivedPrizeSource source) => Grant(source);
 
     /// <summary>The skin's picture is all there is to show of it.</summary>
     public Action Grant(ReceivedPrizeSource source)
     {
-        productsContainer.SetBoughtProduct(product.GroupId, product.Id, 1);
-        productsContainer.SetActiveProduct(product.TypeId, product.Id);
-        Preferences.Save();
-        screenAnalytics.NewItemApplied(product.Object3D.Name);
+        grants.Grant(product);
         return () => { };
     }
 
@@ -50,6 +45,7 @@ public sealed class ReceivingPrizeDiamond(
     public Action Grant(ReceivedPrizeSource source)
     {
         prizeSetter.ScreenProperties.Amount += reward;
+        prizeSetter.DynamicChangeableNumber.Await(reward);
         callbacks.OnDiamondsReceived(source, reward);
         var startPoint = _startPoint;
         return () => prizeSetter.FlyDiamonds(reward, startPoint, radius);

@@ -28,6 +28,9 @@ public interface CustomGameScreen : BaseScreen, Awakable
 
     /// <summary>Takes away the ways out of the level, restart and the map, which a verdict leaves to its result.</summary>
     void HideWaysOut();
+
+    /// <summary>Takes away the panel of the two tools, until the screen is shown again.</summary>
+    void HideTools();
 }
 
 public sealed class CustomGameScreenImpl(
@@ -73,7 +76,7 @@ public sealed class CustomGameScreenImpl(
     public override void Hide()
     {
         base.Hide();
-        references.GamePanel.SetActive(false);
+        HideTools();
         topBar.TextLevelNumber.SetActive(true);
         references.LevelMapButton.SceneObject.SetActive(false);
     }
@@ -87,6 +90,8 @@ public sealed class CustomGameScreenImpl(
         references.ButtonRestart.SceneObject.SetActive(false);
         references.LevelMapButton.SceneObject.SetActive(false);
     }
+
+    public void HideTools() => references.GamePanel.SetActive(false);
 
     private void GoToLevelMap()
     {

@@ -11,26 +11,19 @@ public interface ErasingRubberEventsController : Awakable
 }
 
 public sealed class ErasingRubberEventsControllerImpl(CustomGameScreen screen, GameProperties properties)
-    : ErasingRubberEventsController
+    : ToolCounter(properties, StartAmountRubbers), ErasingRubberEventsController
 {
     private const int StartAmountRubbers = 2;
 
-    public void Awake()
+    protected override int Amount
     {
-        screen.ButtonEraser.IsInteractable = properties.EraserRubberGuideIsShown;
-        if (properties.FirstRunning)
-        {
-            SetAmount(StartAmountRubbers);
-        }
+        get => Properties.AmountRubbers;
+        set => Properties.AmountRubbers = value;
     }
 
-    public void IncreaseAmountRubbers(int value) => SetAmount(properties.AmountRubbers + value);
+    public void IncreaseAmountRubbers(int value) => Add(value);
 
-    public void DecreaseAmountRubbers(int value) => SetAmount(properties.AmountRubbers - value);
+    public void DecreaseAmountRubbers(int value) => Add(-value);
 
-    private void SetAmount(int amount)
-    {
-        properties.AmountRubbers = amount;
-        screen.UpdateUIAmountRubbers(amount);
-    }
+    protected override void ShowAmount(int amount) => screen.UpdateUIAmountRubbers(amount);
 }

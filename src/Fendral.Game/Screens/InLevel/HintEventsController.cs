@@ -10,25 +10,20 @@ public interface HintEventsController : Awakable
     void DecreaseAmountHints(int value);
 }
 
-public sealed class HintEventsControllerImpl(CustomGameScreen screen, GameProperties properties) : HintEventsController
+public sealed class HintEventsControllerImpl(CustomGameScreen screen, GameProperties properties)
+    : ToolCounter(properties, StartAmountHints), HintEventsController
 {
     private const int StartAmountHints = 2;
 
-    public void Awake()
+    protected override int Amount
     {
-        if (properties.FirstRunning)
-        {
-            SetAmount(StartAmountHints);
-        }
+        get => Properties.AmountHints;
+        set => Properties.AmountHints = value;
     }
 
-    public void IncreaseAmountHints(int value) => SetAmount(properties.AmountHints + value);
+    public void IncreaseAmountHints(int value) => Add(value);
 
-    public void DecreaseAmountHints(int value) => SetAmount(properties.AmountHints - value);
+    public void DecreaseAmountHints(int value) => Add(-value);
 
-    private void SetAmount(int amount)
-    {
-        properties.AmountHints = amount;
-        screen.UpdateUIAmountHints(amount);
-    }
+    protected override void ShowAmount(int amount) => screen.UpdateUIAmountHints(amount);
 }

@@ -17,8 +17,11 @@ public interface DynamicChangeableNumber
 
     void SetNumber(int value);
 
-    /// <summary>Counts a change off, after a delay, and then settles on the stored balance.</summary>
+    /// <summary>Counts a change off, after a delay, and then settles on the balance.</summary>
     void SetDeltaNumber(float startTime, float processingTime, int deltaNumber);
+
+    /// <summary>Takes what the counter settles on, which is the stored balance until it is told otherwise.</summary>
+    void SettleOn(Func<int> balance);
 }
 
 public sealed class DynamicChangeableNumberImpl : DynamicChangeableNumber
@@ -33,6 +36,7 @@ public sealed class DynamicChangeableNumberImpl : DynamicChangeableNumber
     private readonly DynamicChangeableNumberProviderMono _provider;
     private readonly AudioPlayer _audioPlayer;
     private readonly Animator? _animator;
+    private Func<int> _balance;
 
     /// <summary>What the counter comes to once the changes it was told of are counted.</summary>
     private int _total;
@@ -41,6 +45,7 @@ public sealed class DynamicChangeableNumberImpl : DynamicChangeableNumber
     {
         (_provider, _audioPlayer) = (provider, audioPlayer);
         _animator = provider.TextDiamondsNumber.SceneObject.Get<Animator>();
+        _balance = () => _properties.Amount;
         SetNumber(_properties.Amount);
     }
 
@@ -64,7 +69,7 @@ public sealed class DynamicChangeableNumberImpl : DynamicChangeableNumber
         if (!_provider.StartRoutine(Count(startTime, processingTime, from, deltaNumber)).IsRunning)
         {
             // A hidden panel runs no routines, and must not be stale when it is next shown.
-            SetNumber(_properties.Amount);
+            SetNumber(_balance());
         }
     }
 
@@ -82,9 +87,11 @@ public sealed class DynamicChangeableNumberImpl : DynamicChangeableNumber
         }
 
         yield return Wait.Seconds(SettleSeconds);
-        SetNumber(_properties.Amount);
+        SetNumber(_balance());
         _animator?.SetBool(TickParameter, false);
     }
+
+    public void SettleOn(Func<int> balance) => _balance = balance;
 
     private void Display(int value) => _provider.TextDiamondsNumber.Text = $"{value}";
 }

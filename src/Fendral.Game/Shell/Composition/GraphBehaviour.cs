@@ -15,8 +15,8 @@ public sealed class GraphBehaviour(OutsideServices outside, CloudBuildManifest m
     protected override void Awake()
     {
         var core = new CoreGroup(SceneObject, outside, manifest, keys);
-        var devTools = new DevToolsGroup(core);
         var services = _services = new ServicesGroup(core);
+        var devTools = new DevToolsGroup(core, services);
         var levelData = new LevelDataGroup(core);
         var feedback = new FeedbackGroup(core, services);
         var seams = new SeamsGroup(core, services);

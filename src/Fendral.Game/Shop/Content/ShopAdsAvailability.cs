@@ -1,3 +1,4 @@
+using Fendral.Game.Services.Ads;
 using Fendral.Game.Shop.Ports;
 
 namespace Fendral.Game.Shop.Content;
@@ -12,27 +13,10 @@ public interface ShopAdsAvailability
     void OnShopClosed();
 }
 
-public sealed class ShopAdsAvailabilityImpl(ShopRoutine routines, ShopAds ads) : ShopAdsAvailability
+public sealed class ShopAdsAvailabilityImpl(ShopRoutine routines, ShopAds ads)
+    : RewardedAdPoll(routines.SendRoutine, ads.IsRewardedReady, isEndedByNo: true), ShopAdsAvailability
 {
-    private const float PollPeriod = 1;
+    public void OnShopOpened() => Start();
 
-    private Routine? _poll;
-
-    public event Action<bool>? OnAvailabilityChanged;
-
-    public void OnShopOpened() => _poll = routines.SendRoutine(Poll());
-
-    public void OnShopClosed() => _poll?.Stop();
-
-    private IEnumerable<Wait> Poll()
-    {
-        bool isAvailable;
-        do
-        {
-            isAvailable = ads.IsRewardedReady() && Device.IsNetworkReachable;
-            OnAvailabilityChanged?.Invoke(isAvailable);
-            yield return Wait.Seconds(PollPeriod);
-        }
-        while (isAvailable);
-    }
+    public void OnShopClosed() => Stop();
 }

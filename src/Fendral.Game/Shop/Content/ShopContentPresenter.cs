@@ -1,4 +1,3 @@
-using System.Globalization;
 using Fendral.Game.Shop.Ports;
 using Fendral.Game.Shop.View;
 
@@ -111,8 +110,8 @@ public sealed class ShopContentPresenterImpl(
 
     private void Unlock(ProductStructure product)
     {
-        DataBase.SetBoughtProduct(product.GroupId, product.Id);
-        Select(product);
+        DataBase.GrantProduct(product.GroupId, product.Id);
+        Refresh();
 
         // An ad may pay when the player has already left the tab.
         if (_cells.Find(cell => cell.Product == product) is { } unlocked)
@@ -121,8 +120,6 @@ public sealed class ShopContentPresenterImpl(
             animator.UnlockedProduct(unlocked.Cell);
             animator.SnapToProduct(unlocked.Cell.Transform);
         }
-
-        ports.Analytics.NewItemApplied(level: 0, product.Id.ToString(CultureInfo.InvariantCulture));
     }
 
     private void Refresh()

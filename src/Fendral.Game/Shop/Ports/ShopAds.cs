@@ -12,11 +12,7 @@ public interface ShopAds
     bool IsRewardedReady();
 }
 
-public sealed class ShopAdsImpl(FendralAdsManager ads) : ShopAds
+public sealed class ShopAdsImpl(FendralAdsManager ads) : RewardedAd(ads), ShopAds
 {
     public bool NoBannerSpace => true;
-
-    public void OnRewardedClicked(Action reward) => ads.ShowRewarded(reward);
-
-    public bool IsRewardedReady() => ads.RewardedIsLoaded();
 }

@@ -14,9 +14,12 @@ public interface ShopDataBase
     void SetBoughtProduct(string groupId, int id);
 
     void SetActiveProduct(string typeId, int id);
+
+    /// <summary>Makes the product the player's and applies it, stored and reported as every skin given is.</summary>
+    void GrantProduct(string groupId, int id);
 }
 
-public sealed class ShopDataBaseImpl(ProductsContainer products) : ShopDataBase
+public sealed class ShopDataBaseImpl(ProductsContainer products, SkinGrants grants) : ShopDataBase
 {
     public int GetCost(string groupId) => products.GetCost(groupId);
 
@@ -27,4 +30,12 @@ public sealed class ShopDataBaseImpl(ProductsContainer products) : ShopDataBase
     public void SetBoughtProduct(string groupId, int id) => products.SetBoughtProduct(groupId, id, 1);
 
     public void SetActiveProduct(string typeId, int id) => products.SetActiveProduct(typeId, id);
+
+    public void GrantProduct(string groupId, int id)
+    {
+        if (products.Products.FirstOrDefault(product => product.GroupId == groupId && product.Id == id) is { } skin)
+        {
+            grants.Grant(skin);
+        }
+    }
 }

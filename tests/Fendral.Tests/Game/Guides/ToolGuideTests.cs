@@ -141,6 +141,20 @@ public class ToolGuideTests
         Assert.Equal(1, game.StoredInt(flag));
     }
 
+    [Theory]
+    [InlineData("HintGuide", "ButtonHint", "ButtonEraser", false)]
+    [InlineData("EraserRubberGuide", "ButtonEraser", "ButtonHint", true)]
+    public void A_tool_tutorial_hands_over_its_own_tool_and_no_other_that_is_not_learnt(
+        string unlearnt, string taught, string other, bool isOtherLearnt)
+    {
+        // A new player learns the hint before the eraser.
+        using var game = Restarted(unlearnt, more: isOtherLearnt ? null : ("EraserRubberGuide", 0));
+
+        Assert.True(game.Sees(taught == "ButtonHint" ? AskForHint : AskForEraser));
+        Assert.True(game.CanTap(taught));
+        Assert.Equal(isOtherLearnt, game.CanTap(other));
+    }
+
     [Fact]
     public void The_eraser_is_not_taught_in_the_first_ten_levels()
     {

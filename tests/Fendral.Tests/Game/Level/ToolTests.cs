@@ -1,6 +1,8 @@
 using Fendral.Engine;
+using Fendral.Game.Finishes.Hooks;
 using Fendral.Game.Objects.Obstacles;
 using Fendral.Playtest;
+using Fendral.Playtest.Finishes;
 using Fendral.Playtest.Solving;
 using static Fendral.Tests.Game.Guides.GuideSight;
 
@@ -150,6 +152,39 @@ public class ToolTests
         game.Tap("ButtonHint");
 
         Assert.Equal(2, game.StoredInt("AmountHints"));
+    }
+
+    [Fact]
+    public void Once_every_rope_is_closed_neither_tool_can_be_pressed_until_the_next_attempt()
+    {
+        // The balls above the loop stay out, so the closed rope fails the level a while later.
+        var outOfReach = """{ "at": [[-0.8, 3], [0, 3], [0.8, 3]] }""";
+        using var game = Start(Boards.Json(outOfReach, """ "obstacles": [{ "at": [2, 3], "scale": 0.4, "uuid": "post" }] """));
+        Assert.True(game.CanTap("ButtonHint") && game.CanTap("ButtonEraser"));
+
+        game.TraceHints();
+        game.WaitUntil(() => !game.CanTap("ButtonHint"));
+
+        Assert.True(game.CanTap("ButtonRestart"));
+        Assert.False(game.CanTap("ButtonEraser"));
+        Assert.Equal(Verdict.Failed, game.AwaitVerdict());
+        game.Tap("RestartButton");
+        game.WaitUntil(() => game.CanTap("ButtonRestart"));
+        Assert.True(game.CanTap("ButtonHint") && game.CanTap("ButtonEraser"));
+    }
+
+    [Fact]
+    public void From_the_verdict_on_neither_tool_is_in_reach_also_while_a_finish_plays()
+    {
+        using var game = new GameDriver(new GameSetup().AtLevel(17));
+        game.AwaitBoard();
+        Assert.True(game.CanTap("ButtonHint") && game.CanTap("ButtonEraser"));
+
+        game.TraceHints();
+        game.WaitUntil(() => FinishPlayer.Stage is HooksFinishView);
+
+        Assert.False(game.CanTap("ButtonHint"));
+        Assert.False(game.CanTap("ButtonEraser"));
     }
 
     private static GameDriver Start(string json)

@@ -1,5 +1,6 @@
 using Fendral.Game.Rewards.Calendar;
 using Fendral.Game.Screens.Popups;
+using Fendral.Game.Shop.Catalogue;
 
 namespace Fendral.Game.Shell.Composition;
 
@@ -11,7 +12,8 @@ public sealed class DailyBonusGroup
     {
         var root = core.Screens.RequireChild(DailyBonusMonthLayout.ObjectName);
         var ports = new DailyBonusMonthPorts(
-            new DailyBonusMonthEventsImpl(mapScreen.Counter, core.Properties, core.Products, feedback.AudioPlayer),
+            new DailyBonusMonthEventsImpl(
+                mapScreen.Counter, core.Properties, new SkinGrants(core.Products, seams.Analytics), feedback.AudioPlayer),
             new DailyBonusMonthAdsImpl(services.AdsManager),
             new DailyBonusMonthAnalyticsImpl(services.Analytics),
             new DailyBonusMonthLocalizationImpl(seams.Texts),

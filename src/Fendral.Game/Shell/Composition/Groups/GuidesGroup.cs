@@ -14,6 +14,7 @@ public sealed class GuidesGroup
         {
             Hints = tools.Hints,
             Eraser = tools.Eraser,
+            Tools = tools.Access,
         };
     }
 

@@ -1,4 +1,5 @@
 using Fendral.Game.Shop;
+using Fendral.Game.Shop.Catalogue;
 using Fendral.Game.Shop.Ports;
 
 namespace Fendral.Game.Shell.Composition;
@@ -19,7 +20,7 @@ public sealed class ShopGroup
         var events = new ShopEventsImpl(preview.DemoScene, mapScreen.Screen);
         var analytics = new ShopAnalyticsImpl(seams.Analytics, core.Properties);
         var ads = new ShopAdsImpl(services.AdsManager);
-        var dataBase = new ShopDataBaseImpl(core.Products);
+        var dataBase = new ShopDataBaseImpl(core.Products, new SkinGrants(core.Products, seams.Analytics));
         var wallet = new ShopWalletImpl(topBar.Counter, core.Properties, dataBase);
         var viewConfiguration = new ShopViewConfigurationImpl(host.ConfigurationAsset, core.Products);
 

@@ -5,7 +5,7 @@ using Fendral.Game.Screens.InLevel;
 
 namespace Fendral.Game.Shell.Composition;
 
-/// <summary>The background, the eraser and the hints, each tool after its counter.</summary>
+/// <summary>The background, the eraser and the hints, each tool after its counter and the owner of their buttons.</summary>
 public sealed class ToolsGroup
 {
     public ToolsGroup(
@@ -22,12 +22,14 @@ public sealed class ToolsGroup
             core.Properties,
             levelData.LevelHolder.LevelType,
             hub.Screens);
+        Access = new ToolAccess(screens.Game, core.Properties, hub.Screens, play.Status);
         EraserCounter = new ErasingRubberEventsControllerImpl(screens.Game, core.Properties);
         Eraser = new ErasingRubberImpl(
             play.MapBuilder,
             screens.Game,
             core.Root.RequireComponent<ErasingRubberView>(),
             EraserCounter,
+            Access,
             Background.Dimming,
             play.Status,
             seams.Analytics,
@@ -37,13 +39,16 @@ public sealed class ToolsGroup
             play.MapBuilder.Hints,
             screens.Game.ButtonHint,
             HintCounter,
+            Access,
             Background.Dimming,
-            play.Status,
             seams.Analytics,
             play.Level);
     }
 
     public BackgroundTheme Background { get; }
+
+    /// <summary>Whether each tool's button can be pressed.</summary>
+    public ToolAccess Access { get; }
 
     public ErasingRubberEventsController EraserCounter { get; }
 
