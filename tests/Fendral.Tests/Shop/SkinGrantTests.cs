@@ -6,7 +6,9 @@ using Fendral.Playtest.Solving;
 
 namespace Fendral.Tests.Shop;
 
-/// <summary>Whoever gives a skin, it is stored at once and reported once, with its id.</summary>
+/// <summary>
+/// Whoever gives a skin, it is stored at once and reported once: with its id, or a prize with its model's name.
+/// </summary>
 public sealed class SkinGrantTests
 {
     private const string NewItem = "New Item Applied";
@@ -20,7 +22,7 @@ public sealed class SkinGrantTests
         game.Expect("FREE GIFT");
         game.Tap("ButtonAdsOpen");
 
-        AssertStoredAndReported(game, [TapForOneSkin(game, "ButtonPickUp")], isOn: true);
+        AssertStoredAndReported(game, [TapForOneSkin(game, "ButtonPickUp")], isOn: true, skin => skin.Object3D.Name);
     }
 
     [Fact]
@@ -80,7 +82,8 @@ public sealed class SkinGrantTests
     private static bool IsOn(Product product) => ShopWrapper.GetActiveStatus(product.TypeId, product.Id);
 
     /// <summary>The file holds the skins without waiting for a later save, and each was reported once.</summary>
-    private static void AssertStoredAndReported(GameDriver game, IReadOnlyList<Product> skins, bool isOn)
+    private static void AssertStoredAndReported(
+        GameDriver game, IReadOnlyList<Product> skins, bool isOn, Func<Product, string>? reportedAs = null)
     {
         foreach (var skin in skins)
         {
@@ -91,9 +94,9 @@ public sealed class SkinGrantTests
         var reported = game.Analytics.Where(line => line.Contains(NewItem, StringComparison.Ordinal)).ToList();
         Assert.Equal(skins.Count, game.Events().Count(name => name == NewItem));
         Assert.Equal(
-            skins.Select(skin => $"{skin.Id}").Order(),
+            skins.Select(reportedAs ?? (skin => $"{skin.Id}")).Order(),
             reported.Select(Item).Order());
     }
 
-    private static string Item(string line) => Regex.Match(line, "\"item\":\"?(\\d+)").Groups[1].Value;
+    private static string Item(string line) => Regex.Match(line, "\"item\":\"?([^\",}]*)").Groups[1].Value;
 }

@@ -26,7 +26,7 @@ public sealed class ReceivingPrizeDefault(SkinGrants grants, Product product) : 
     /// <summary>The skin's picture is all there is to show of it.</summary>
     public Action Grant(ReceivedPrizeSource source)
     {
-        grants.Grant(product);
+        grants.Grant(product, item: product.Object3D.Name);
         return () => { };
     }
 

@@ -13,11 +13,18 @@ public sealed class SkinGrants(ProductsContainer products, ScreenAnalytics analy
     /// <summary>Every product of the catalogue.</summary>
     public IReadOnlyList<Product> Products => products.Products;
 
-    /// <summary>Gives the skin and puts it on.</summary>
-    public void Grant(Product skin) => Grant([skin], putOn: true);
+    /// <summary>
+    /// Gives the skin and puts it on. The report names the skin by its id, or by <paramref name="item"/> where the giver
+    /// names it otherwise: a prize names the skin's model.
+    /// </summary>
+    public void Grant(Product skin, string? item = null) => Grant([skin], putOn: true, _ => item ?? IdOf(skin));
 
     /// <summary>Gives every skin in order; without <paramref name="putOn"/> what the player has on stays.</summary>
-    public void Grant(IReadOnlyCollection<Product> skins, bool putOn)
+    public void Grant(IReadOnlyCollection<Product> skins, bool putOn) => Grant(skins, putOn, IdOf);
+
+    private static string IdOf(Product skin) => skin.Id.ToString(CultureInfo.InvariantCulture);
+
+    private void Grant(IReadOnlyCollection<Product> skins, bool putOn, Func<Product, string> item)
     {
         foreach (var skin in skins)
         {
@@ -31,7 +38,7 @@ public sealed class SkinGrants(ProductsContainer products, ScreenAnalytics analy
         Preferences.Save();
         foreach (var skin in skins)
         {
-            analytics.NewItemApplied(skin.Id.ToString(CultureInfo.InvariantCulture));
+            analytics.NewItemApplied(item(skin));
         }
     }
 }
