@@ -10,11 +10,11 @@ public sealed class LevelMapGroup
         ServicesGroup services,
         SeamsGroup seams,
         MapScreenGroup mapScreen,
-        GetLivesGroup getLives,
+        LivesGroup lives,
         LevelPlayGroup play)
     {
         var (references, properties, waiting) = (mapScreen.References, core.Properties, core.Waiting);
-        var launcher = new LevelLauncher(properties, core.Scene, waiting, references.Animator, getLives.Events);
+        var launcher = new LevelLauncher(properties, core.Scene, waiting, references.Animator, lives.Events);
         Builder = new LevelMapBuilderImpl(
             MapLayouts.UniqueLevelMap, MapLayouts.RandomLevelMap, references.BackGroundScrollRect.Content, properties);
         Map = new LevelMapImpl(
