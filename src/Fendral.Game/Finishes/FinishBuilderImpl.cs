@@ -35,6 +35,9 @@ public sealed class FinishBuilderImpl(
     private readonly SceneObject _splash = view.FinishSplashScreen.Instantiate(camera.Transform);
     private bool _finishExists;
 
+    /// <summary>The mini-game on the stage. Nothing calls it: it answers the stage until the scene reloads.</summary>
+    private object? _miniGame;
+
     public event MiniGameFinished? MiniGameFinished;
 
     public void Awake()
@@ -86,30 +89,31 @@ public sealed class FinishBuilderImpl(
         services.Timers.ExecuteInSeconds(TimeToHint, () => hint.SetActive(true));
     }
 
-    /// <summary>Builds the mini-game on a copy of the lap's stage. It lives on in its subscriptions.</summary>
+    /// <summary>Builds the mini-game on a copy of the lap's stage.</summary>
     private void StartMiniGame(FinishType kind, int lap)
     {
         switch (kind)
         {
             case FinishType.Hooks:
                 var hooks = Stage<HooksFinishView>(view.HooksFinishObjects, lap);
-                _ = new HooksFinishImpl(hooks, services, GunOf(hooks), hooks.HooksCallbacksMono, this);
+                _miniGame = new HooksFinishImpl(hooks, services, GunOf(hooks), hooks.HooksCallbacksMono, this);
                 break;
             case FinishType.Vacuum:
                 var vacuum = Stage<VacuumFinishView>(view.VacuumFinishObjects, lap);
-                _ = new VacuumFinishImpl(
+                _miniGame = new VacuumFinishImpl(
                     vacuum, services, GunOf(vacuum), vacuum.VacuumFinishDestroyHoopCallback, this, lap);
                 break;
             case FinishType.BlackHole:
                 var wheel = Stage<WheelFinishView>(view.WheelFinishObjects, lap);
-                _ = new WheelFinishImpl(wheel, services, GunOf(wheel), wheel.BrokenPanels, this);
+                _miniGame = new WheelFinishImpl(wheel, services, GunOf(wheel), wheel.BrokenPanels, this);
                 break;
             case FinishType.Catapult:
                 var catapult = Stage<CatapultFinishView>(view.CatapultFinishObjects, lap);
-                _ = new CatapultFinishImpl(catapult, services, camera.Transform, GunOf(catapult), this);
+                _miniGame = new CatapultFinishImpl(catapult, services, camera.Transform, GunOf(catapult), this);
                 break;
             case FinishType.Portal:
-                _ = new PortalFinishImpl(Stage<PortalFinishView>(view.PortalFinishObjects, lap), services, this);
+                var portal = Stage<PortalFinishView>(view.PortalFinishObjects, lap);
+                _miniGame = new PortalFinishImpl(portal, services, this);
                 break;
         }
     }

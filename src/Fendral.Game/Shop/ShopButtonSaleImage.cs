@@ -1,4 +1,5 @@
 using Fendral.Game.Shell;
+using Fendral.Game.Shell.Screens.Kit;
 
 namespace Fendral.Game.Shop;
 
@@ -7,6 +8,11 @@ public sealed class ShopButtonSaleImage(GameProperties properties, SceneObject s
 {
     private const int StartLevelForSaleImageShow = 11;
     private const int StepLevelsForSaleImageShow = 10;
+
+    /// <summary>Builds the badge on the corner of the shop button.</summary>
+    public static SceneObject AddTo(Button shopButton) => shopButton.Look.Face
+        .AddIcon("ShopButtonSaleImage", new Sprite("map/sale"), 72).At(Anchor.TopRight, -14, -14)
+        .Playing(Clips.Wiggle).SceneObject;
 
     public bool SaleImageCanShow()
     {

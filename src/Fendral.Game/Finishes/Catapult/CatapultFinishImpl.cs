@@ -36,6 +36,7 @@ public sealed class CatapultFinishImpl : CatapultFinish
     private readonly CatapultFinishView _view;
     private readonly FinishServices _services;
     private readonly FinishBuilder _finishBuilder;
+    private readonly AutomaticFire _fire;
     private readonly HoopGun _gun;
     private readonly HoopPool _hoops;
     private readonly CatapultShotTrajectory _trajectory;
@@ -49,7 +50,7 @@ public sealed class CatapultFinishImpl : CatapultFinish
         FinishBuilder finishBuilder)
     {
         (_view, _services, _finishBuilder) = (catapultFinishView, services, finishBuilder);
-        _ = new AutomaticFire(services, Shoot);
+        _fire = new AutomaticFire(services, Shoot);
         services.Input.OnDragEvent += pointer => Aim(pointer!.Value.Delta);
         cameraTransform.LocalRotation = Angles.Euler(_cameraRotation.X, _cameraRotation.Y, _cameraRotation.Z);
 

@@ -30,6 +30,7 @@ public sealed class VacuumFinishImpl : VacuumFinish
     private readonly VacuumFinishView _view;
     private readonly FinishServices _services;
     private readonly FinishBuilder _finishBuilder;
+    private readonly AutomaticFire _fire;
     private readonly HoopGun _gun;
     private readonly HoopPool _hoops;
     private int _result;
@@ -44,7 +45,7 @@ public sealed class VacuumFinishImpl : VacuumFinish
     {
         (_view, _services, _finishBuilder) = (vacuumFinishView, services, finishBuilder);
         vacuumFinishView.SetVacuumFinish(this);
-        _ = new AutomaticFire(services, Shoot);
+        _fire = new AutomaticFire(services, Shoot);
         var hoopsCount = HoopsOnLap(currentFinishLap);
         ShotTrajectoryImpl.Of(vacuumFinishView, ShotTrajectoryLength, services.Timers).LineProcessing();
         _gun = new HoopGun(vacuumFinishView, finishGunView, services.Haptic, hoopsCount);

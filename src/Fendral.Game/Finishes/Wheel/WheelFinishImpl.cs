@@ -27,6 +27,9 @@ public sealed class WheelFinishImpl : WheelFinish
     private readonly FinishBuilder _finishBuilder;
     private readonly HoopGun _gun;
     private readonly int _maxHoopsCount;
+
+    /// <summary>The panels on the wheel, each answering the hoops that strike it.</summary>
+    private readonly List<WheelFinishBlockImpl> _panels = [];
     private bool _finished;
 
     /// <summary>The hits so far, and one.</summary>
@@ -47,7 +50,7 @@ public sealed class WheelFinishImpl : WheelFinish
         _gun = new HoopGun(wheelFinishView, finishGunView, services.Haptic, _maxHoopsCount);
         foreach (var panel in brokenPanels)
         {
-            AddPanel(panel.Transform);
+            _panels.Add(AddPanel(panel.Transform));
         }
     }
 
@@ -68,7 +71,7 @@ public sealed class WheelFinishImpl : WheelFinish
         }
     }
 
-    private static void AddPanel(Transform panel)
+    private static WheelFinishBlockImpl AddPanel(Transform panel)
     {
         var plate = panel.RequireChildAndComponent<WheelFinishBlockView>(BrokenPanelName);
         var ships = new SceneObject[WheelFinishBlockImpl.CountShootForDestroy];
@@ -78,7 +81,7 @@ public sealed class WheelFinishImpl : WheelFinish
             ships[i] = pieces[i].SceneObject;
         }
 
-        _ = new WheelFinishBlockImpl(
+        return new WheelFinishBlockImpl(
             plate.HoopParticle, plate.ObjectDestroyParticle, ships, plate.ThisSceneObject, plate);
     }
 

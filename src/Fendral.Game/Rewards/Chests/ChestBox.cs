@@ -31,6 +31,7 @@ public sealed class ChestBoxImpl : BaseScreenImpl, ChestBox
     private readonly ScreenAnalytics _screenAnalytics;
     private readonly PrizeGetterImpl _prizeGetter;
     private readonly ChestViewImpl _chest;
+    private readonly AdsButtonImpl _adsButton;
     private Prize _prize;
 
     public ChestBoxImpl(
@@ -50,7 +51,7 @@ public sealed class ChestBoxImpl : BaseScreenImpl, ChestBox
         var sounds = new ChestBoxSoundImpl(parts.RequireComponent<ChestBoxSoundReferenceHolderMono>());
         _chest = new ChestViewImpl(parts.ChestObject, pending, audioPlayer, sounds);
         _prize = _prizeGetter.GetProduct(settings.RewardForDefaultPrize, _chest.PrizeParent);
-        _ = new AdsButtonImpl(parts.ButtonAdsOpen, screenAds);
+        _adsButton = new AdsButtonImpl(parts.ButtonAdsOpen, screenAds);
 
         parts.ButtonPickUp.Clicked += PickUp;
         parts.ButtonFreeOpen.Clicked += Open;

@@ -1,4 +1,5 @@
 using Fendral.Game.Shell;
+using Fendral.Game.Shell.Screens.Kit;
 
 namespace Fendral.Game.Rewards.Chests;
 
@@ -57,4 +58,20 @@ public sealed class ChestBoxProgressPanelReferenceHolderMono : Component
 
     /// <summary>Seconds from the last step to the exact figure. A step takes at least a frame.</summary>
     public float SetFinalValueTime { get; init; } = 0.3f;
+
+    /// <summary>Builds the bar below the closed chest it leads to, hidden until the screen shows it.</summary>
+    public static ChestBoxProgressPanelReferenceHolderMono AddTo(RectTransform root, float y)
+    {
+        var panel = root.AddChild("PanelChestBoxProgress").At(0, y).Hidden().Playing(Clips.PopIn);
+        panel.AddIcon("Glow", Theme.Glow, 620).At(0, 50).Tinted(Theme.Violet.WithAlpha(0.7f));
+        ChestModel.Royal.AddClosed(panel, "Chest", 340).At(0, 50).Playing(Clips.Pulse);
+        panel.AddEffect("Twinkle", Effects.Twinkle with { Area = new Vector2(460, 300), Rate = 3 }).At(0, 70);
+        var bar = panel.AddProgressBar("Bar", 560, 72);
+        bar.Root.At(0, -150);
+        return panel.Add(new ChestBoxProgressPanelReferenceHolderMono
+        {
+            FillSprite = bar.Fill,
+            TextProgress = bar.Text,
+        });
+    }
 }

@@ -1,3 +1,4 @@
+using Fendral.Game.Screens.Lives;
 using Fendral.Game.Shell.Screens;
 
 namespace Fendral.Game.Screens.Fail;
@@ -61,16 +62,4 @@ public sealed class CustomFailScreenReferenceHolderMono : Component
     public required LifePanel LifePanel { get; init; }
 
     public required SceneObject ScreenPresetFinal { get; init; }
-}
-
-/// <summary>The parts of the fail screen's life panel, which the lives keep up to date.</summary>
-public sealed class LifePanel : Component
-{
-    public required SceneObject Heart { get; init; }
-
-    public required SceneObject FirstHintSceneObject { get; init; }
-
-    public required SceneObject SecondHintSceneObject { get; init; }
-
-    public required Label LifePanelTimer { get; init; }
 }

@@ -1,4 +1,5 @@
 using Fendral.Game.Localization;
+using Fendral.Game.Screens.Lives;
 using Fendral.Game.Shell.Screens;
 using Fendral.Game.Shell.Screens.Kit;
 using static Fendral.Game.Shell.Screens.PresetElement;
@@ -33,7 +34,7 @@ public static class FailScreenLayout
             SkipButton = skip,
             RestartButton = restart,
             RestartNoAdsButton = restartAlone,
-            LifePanel = AddLifePanel(root),
+            LifePanel = LifePanel.AddTo(root),
             ScreenPresetFinal = ScreenStatePreset.Create(
                 root,
                 "ScreenPresetFinal",
@@ -56,17 +57,4 @@ public static class FailScreenLayout
     private static Button AddRestart(RectTransform root, string name, string caption, float y) =>
         root.AddButton(name, ButtonStyle.Main, caption, Icons.Restart, ButtonWidth)
             .At(0, y).Hidden().Playing(Clips.PopInThenPulse);
-
-    private static LifePanel AddLifePanel(RectTransform root)
-    {
-        var counter = root.AddCounter("LifePanel", Icons.Heart, textName: "LifePanelTimer");
-        var panel = counter.Root.At(0, 650).Hidden();
-        return panel.Add(new LifePanel
-        {
-            Heart = counter.Icon.SceneObject,
-            FirstHintSceneObject = panel.AddIcon("FirstHint", Icons.Heart, 36).At(-22, -62).SceneObject,
-            SecondHintSceneObject = panel.AddIcon("SecondHint", Icons.Heart, 36).At(22, -62).SceneObject,
-            LifePanelTimer = counter.Text,
-        });
-    }
 }

@@ -21,7 +21,7 @@ public static class FinalScreenLayout
         var dim = AddBackdrop(root);
         var title = AddTitle(root, captions);
         var (reward, rewardText) = AddReward(root);
-        var chest = AddChestBar(root);
+        var chest = ChestBoxProgressPanelReferenceHolderMono.AddTo(root, ProgressY);
         var offer = AddMainButton(root, "ButtonGetX", ButtonStyle.Offer, "", Icons.Video);
         var next = AddMainButton(root, "ButtonNextLevel", ButtonStyle.Main, "", Icons.Play);
         var decline = root.AddQuietButton("ButtonNoThanks", "").At(70, LesserButtonY)
@@ -84,21 +84,6 @@ public static class FinalScreenLayout
         block.AddIcon("Image", Icons.Crystal, 160).At(-170, 0).Playing(Clips.Wiggle);
         block.AddEffect("Twinkle", Effects.Twinkle with { Area = new Vector2(200), Rate = 4 }).At(-170, 0);
         return (block, block.AddLabel("TextDiamondsNumber", "", TextStyle.Title, 92).At(62, 2).Sized(290, 130));
-    }
-
-    private static ChestBoxProgressPanelReferenceHolderMono AddChestBar(RectTransform root)
-    {
-        var panel = root.AddChild("PanelChestBoxProgress").At(0, ProgressY).Hidden().Playing(Clips.PopIn);
-        panel.AddIcon("Glow", Theme.Glow, 620).At(0, 50).Tinted(Theme.Violet.WithAlpha(0.7f));
-        ChestModel.Royal.AddClosed(panel, "Chest", 340).At(0, 50).Playing(Clips.Pulse);
-        panel.AddEffect("Twinkle", Effects.Twinkle with { Area = new Vector2(460, 300), Rate = 3 }).At(0, 70);
-        var bar = panel.AddProgressBar("Bar", 560, 72);
-        bar.Root.At(0, -150);
-        return panel.Add(new ChestBoxProgressPanelReferenceHolderMono
-        {
-            FillSprite = bar.Fill,
-            TextProgress = bar.Text,
-        });
     }
 
     private static Button AddMainButton(RectTransform root, string name, ButtonStyle style, string text, Sprite icon) =>

@@ -1,6 +1,8 @@
 using Fendral.Game.Localization;
+using Fendral.Game.Screens.Lives;
 using Fendral.Game.Screens.TopBar;
 using Fendral.Game.Shell.Screens.Kit;
+using Fendral.Game.Shop;
 
 namespace Fendral.Game.Screens.Map;
 
@@ -64,7 +66,7 @@ public static class LevelMapScreenLayout
             ButtonPlay = play,
             ButtonPlayLevelText = level,
             ButtonShop = shop,
-            ShopButtonSaleImage = AddSaleBadge(shop),
+            ShopButtonSaleImage = ShopButtonSaleImage.AddTo(shop),
             ButtonDailyMission = missions,
             ButtonRating = rating,
             ButtonSettings = settings,
@@ -91,10 +93,6 @@ public static class LevelMapScreenLayout
         var size = captions.Min(caption => caption.Layout.FontSize);
         captions.ForEach(caption => caption.FontSize = size);
     }
-
-    private static SceneObject AddSaleBadge(Button shop) => shop.Look.Face
-        .AddIcon("ShopButtonSaleImage", new Sprite("map/sale"), 72).At(Anchor.TopRight, -14, -14)
-        .Playing(Clips.Wiggle).SceneObject;
 
     private static (Button Button, Label Level) AddPlayButton(RectTransform dock, string caption)
     {

@@ -1,3 +1,4 @@
+using Fendral.Game.Screens.Lives;
 using Fendral.Game.Screens.TopBar;
 
 namespace Fendral.Game.Screens.Map;

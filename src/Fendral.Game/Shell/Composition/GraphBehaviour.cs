@@ -10,21 +10,20 @@ namespace Fendral.Game.Shell.Composition;
 public sealed class GraphBehaviour(OutsideServices outside, CloudBuildManifest manifest, ServiceKeys keys)
     : BaseGraphBehaviour
 {
-    private OnDestroyable? _packageAds;
+    private ServicesGroup? _services;
 
     protected override void Awake()
     {
         var core = new CoreGroup(SceneObject, outside, manifest, keys);
-        var services = new ServicesGroup(core);
+        var services = _services = new ServicesGroup(core);
         var devTools = new DevToolsGroup(core, services);
-        _packageAds = services.PackageAds;
         var levelData = new LevelDataGroup(core);
         var feedback = new FeedbackGroup(core, services);
         var seams = new SeamsGroup(core, services);
         var topBar = new TopBarGroup(core, feedback, seams);
         var preview = new ShopPreviewGroup(core);
         var screens = new ScreensGroup(core, levelData, seams, topBar);
-        var chests = new ChestsGroup(core, services, feedback, seams, topBar);
+        var chests = new ChestsGroup(core, services, feedback, seams, topBar, screens);
         var missions = new MissionsGroup(core, seams, screens, chests);
         var settings = new SettingsGroup(core, services, seams);
         var ranking = new RankingGroup(core, feedback, seams);
@@ -33,7 +32,7 @@ public sealed class GraphBehaviour(OutsideServices outside, CloudBuildManifest m
         var mapScreen = new MapScreenGroup(core, services, feedback, topBar, ranking);
         var shop = new ShopGroup(core, services, seams, topBar, preview, mapScreen);
         var dailyBonus = new DailyBonusGroup(core, services, feedback, seams, mapScreen);
-        var getLives = new GetLivesGroup(core, services, seams, mapScreen);
+        var lives = new LivesGroup(core, services, seams, screens, mapScreen);
         var hub = new HubGroup(
             core,
             feedback,
@@ -52,8 +51,7 @@ public sealed class GraphBehaviour(OutsideServices outside, CloudBuildManifest m
         var meters = new MetersGroup(core, levelData, topBar, screens, levelComplete, hub, play);
         var tools = new ToolsGroup(core, levelData, seams, screens, hub, play);
         var guides = new GuidesGroup(core, seams, screens, play, tools, settings.Loading);
-        var levelMap = new LevelMapGroup(core, services, seams, mapScreen, getLives, play, settings.Loading);
-        var lives = new LivesGroup(core, seams, screens, mapScreen, getLives);
+        var levelMap = new LevelMapGroup(core, services, seams, mapScreen, lives, play, settings.Loading);
 
         Objects.AddRange(
         [
@@ -94,8 +92,8 @@ public sealed class GraphBehaviour(OutsideServices outside, CloudBuildManifest m
             guides.Controller,
 
             mapScreen.Screen,
-            getLives.Events,
-            getLives.Texts,
+            lives.Events,
+            lives.Texts,
             levelMap.Builder,
             screens.Start,
             levelMap.Map,
@@ -113,13 +111,9 @@ public sealed class GraphBehaviour(OutsideServices outside, CloudBuildManifest m
         base.Awake();
     }
 
-    /// <summary>
-    /// The scene's wrapper of the ad plugin is not among the registered objects, yet it must let go of the plugin,
-    /// which outlives the scene.
-    /// </summary>
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        _packageAds?.OnDestroy();
+        _services?.OnSceneDestroyed();
     }
 }

@@ -1,3 +1,4 @@
+using Fendral.Game.Rewards.Chests;
 using Fendral.Game.Screens.Loading;
 using Fendral.Game.Screens.Popups;
 using Fendral.Game.Shell;

@@ -4,11 +4,16 @@ using Fendral.Game.Screens.Popups;
 
 namespace Fendral.Game.Shell.Composition;
 
-/// <summary>Prizes, the chest room and the chest box.</summary>
+/// <summary>Prizes, the chest room and the chest box with its bar on the level-complete screen.</summary>
 public sealed class ChestsGroup
 {
     public ChestsGroup(
-        CoreGroup core, ServicesGroup services, FeedbackGroup feedback, SeamsGroup seams, TopBarGroup topBar)
+        CoreGroup core,
+        ServicesGroup services,
+        FeedbackGroup feedback,
+        SeamsGroup seams,
+        TopBarGroup topBar,
+        ScreensGroup screens)
     {
         PrizeCallbacks = new ReceivedPrizeCallbacksImpl();
         PrizeSetter = new PrizeSetterImpl(
@@ -46,6 +51,8 @@ public sealed class ChestsGroup
         RoomEvents = new ChestRoomEventsControllerImpl(room, core.Properties, topBar.Events, services.Analytics);
         BoxEvents = new ChestBoxEventsControllerImpl(
             box, core.Properties, topBar.Events, seams.Pending, services.Analytics);
+        BoxBar = new ChestBoxProgressPanelImpl(
+            screens.Final.References.PanelChestBoxProgress, seams.Pending, core.Properties.ChestBoxProgress);
     }
 
     /// <summary>The one object that every reward screen tells of the crystals it grants.</summary>
@@ -56,6 +63,8 @@ public sealed class ChestsGroup
     public ChestRoomEventsController RoomEvents { get; }
 
     public ChestBoxEventsController BoxEvents { get; }
+
+    public ChestBoxProgressPanel BoxBar { get; }
 
     public IReadOnlyList<Popup> Popups => [RoomEvents, BoxEvents];
 }

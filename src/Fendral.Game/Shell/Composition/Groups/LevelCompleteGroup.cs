@@ -1,4 +1,3 @@
-using Fendral.Game.Rewards.Chests;
 using Fendral.Game.Screens.Final;
 using Fendral.Game.Screens.Popups;
 using Fendral.Game.Screens.Review;
@@ -34,7 +33,7 @@ public sealed class LevelCompleteGroup
         var progress = new FinalProgress(
             Stars,
             ranking.LittleTable,
-            new ChestBoxProgressPanelImpl(parts.PanelChestBoxProgress, seams.Pending, core.Properties.ChestBoxProgress),
+            chests.BoxBar,
             parts.PanelChestBoxProgress.SceneObject,
             levelData.StartRules,
             seams.Pending);

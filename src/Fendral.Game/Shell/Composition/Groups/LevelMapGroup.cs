@@ -11,12 +11,12 @@ public sealed class LevelMapGroup
         ServicesGroup services,
         SeamsGroup seams,
         MapScreenGroup mapScreen,
-        GetLivesGroup getLives,
+        LivesGroup lives,
         LevelPlayGroup play,
         LoadingCover cover)
     {
         var (references, properties, waiting) = (mapScreen.References, core.Properties, core.Waiting);
-        var launcher = new LevelLauncher(properties, core.Scene, waiting, references.Animator, getLives.Events);
+        var launcher = new LevelLauncher(properties, core.Scene, waiting, references.Animator, lives.Events);
         Builder = new LevelMapBuilderImpl(
             MapLayouts.UniqueLevelMap, MapLayouts.RandomLevelMap, references.BackGroundScrollRect.Content, properties);
         Map = new LevelMapImpl(

@@ -58,4 +58,10 @@ public sealed class ServicesGroup
     public FendralAdsManager AdsManager { get; }
 
     public ScreensNetwork ScreensNetwork { get; }
+
+    /// <summary>
+    /// The scene's wrapper of the ad plugin is not among the registered objects, yet it must let go of the plugin,
+    /// which outlives the scene. Called after every registered object has been told.
+    /// </summary>
+    public void OnSceneDestroyed() => PackageAds.OnDestroy();
 }

@@ -12,7 +12,7 @@ public sealed class TopBarGroup
         Provider = core.Screens.RequireChildAndComponent<CustomReusableUIProviderMono>("ReusableUI");
         Bar = new ReusableUIScreenImpl(Provider);
         Events = new ReusableUIEventControllerImpl(Bar);
-        _ = new KeysPanelImpl(Bar.PanelKeysGlobal, core.Properties);
+        Keys = new KeysPanelImpl(Bar.PanelKeysGlobal, core.Properties);
         Flights = new DiamondFlightManagerImpl(
             seams.DiamondProvider,
             core.Screens.RequireChildAndComponent<DiamondFlightSoundReferenceHolderMono>("ResourceProvider"),
@@ -28,6 +28,9 @@ public sealed class TopBarGroup
     public ReusableUIScreen Bar { get; }
 
     public ReusableUIEventController Events { get; }
+
+    /// <summary>The chest room's keys on the bar, which follow the stored count.</summary>
+    public KeysPanel Keys { get; }
 
     public DiamondFlightManager Flights { get; }
 

@@ -1,6 +1,7 @@
+using Fendral.Game.Screens.Popups;
 using Fendral.Game.Shell;
 
-namespace Fendral.Game.Screens.Popups;
+namespace Fendral.Game.Rewards.Chests;
 
 /// <summary>A popup that is due once it has been earned, or at the next asking after it had to give way.</summary>
 public abstract class ChestPopup(string popupName, GameProperties properties) : Popup

@@ -1,6 +1,6 @@
 using Fendral.Game.Shell.Screens.Kit;
 
-namespace Fendral.Game.Screens.Map;
+namespace Fendral.Game.Screens.Lives;
 
 /// <summary>The map's life counter: a heart with the number, then the pips or the countdown, then a plus.</summary>
 public sealed class MapLifePanel : Component

@@ -1,9 +1,9 @@
-using Fendral.Game.Rewards.Chests;
+using Fendral.Game.Screens.Popups;
 using Fendral.Game.Screens.TopBar;
 using Fendral.Game.Services.Analytics;
 using Fendral.Game.Shell;
 
-namespace Fendral.Game.Screens.Popups;
+namespace Fendral.Game.Rewards.Chests;
 
 /// <summary>Opens the chest box after the level that fills its bar.</summary>
 public interface ChestBoxEventsController : Popup
