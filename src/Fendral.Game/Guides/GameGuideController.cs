@@ -4,6 +4,7 @@ using Fendral.Game.Level.Eraser;
 using Fendral.Game.Level.Hints;
 using Fendral.Game.Level.Outcome;
 using Fendral.Game.Screens.InLevel;
+using Fendral.Game.Screens.Loading;
 
 namespace Fendral.Game.Guides;
 
@@ -11,7 +12,8 @@ namespace Fendral.Game.Guides;
 public interface GameGuideController : Awakable;
 
 public sealed class GameGuideControllerImpl(
-    GuideContext context, GameManager manager, GameStatus gameStatus, CustomGameScreen screen) : GameGuideController
+    GuideContext context, GameManager manager, GameStatus gameStatus, CustomGameScreen screen, LoadingCover cover)
+    : GameGuideController
 {
     public const int BaseMechanicGuide = 1;
     public const int TwoColorsGuide = 8;
@@ -55,7 +57,9 @@ public sealed class GameGuideControllerImpl(
         gameStatus.GameWin += _ => EndCurrent();
         gameStatus.GameFail += EndCurrent;
         manager.LevelPassed += () => _unlockTool?.Invoke();
-        Show(CreateGuide);
+
+        // Its entrance is played where the player can see it.
+        cover.WhenGone(() => Show(CreateGuide));
     }
 
     private void Show(Func<GameGuideBase?> create)

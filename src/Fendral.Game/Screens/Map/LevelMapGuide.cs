@@ -1,4 +1,5 @@
 using Fendral.Game.Localization;
+using Fendral.Game.Screens.Loading;
 using Fendral.Game.Shell;
 using Fendral.Game.Shell.Screens.Kit;
 
@@ -13,7 +14,8 @@ public sealed class LevelMapGuideImpl(
     LevelMapScreenReferenceHolderMono references,
     GameProperties properties,
     WaitingView waiting,
-    ILocalizedGame texts) : LevelMapGuide
+    ILocalizedGame texts,
+    LoadingCover cover) : LevelMapGuide
 {
     private const int LevelShowGuide = 6;
     private const float DelayShowGuide = 1;
@@ -36,7 +38,8 @@ public sealed class LevelMapGuideImpl(
     {
         if (properties.Level == LevelShowGuide)
         {
-            builder.LevelMapBuildAction += () => waiting.ExecuteInSeconds(DelayShowGuide, Show);
+            // The player's second on the map begins when the map can be seen.
+            builder.LevelMapBuildAction += () => cover.WhenGone(() => waiting.ExecuteInSeconds(DelayShowGuide, Show));
             references.ButtonPlay.Clicked += Hide;
         }
     }

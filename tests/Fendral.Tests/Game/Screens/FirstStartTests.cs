@@ -1,8 +1,10 @@
 using Fendral.Engine;
 using Fendral.Engine.Rendering;
 using Fendral.Engine.Ui;
+using Fendral.Game.Guides;
 using Fendral.Game.Screens.Loading;
 using Fendral.Playtest.Solving;
+using Fendral.Tests.Game.Guides;
 
 namespace Fendral.Tests.Game.Screens;
 
@@ -133,6 +135,83 @@ public sealed class FirstStartTests
         game.Wait(1);
         Assert.True(scales is [< 0.9f, .., 1], string.Join(' ', scales));
         Assert.True(game.CanTap(window == "DailyMissions" ? "CloseButton" : "ClaimButton"));
+    }
+
+    /// <summary>On a fresh install the first level's tutorial, with consent to give and with consent given.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_tutorial_makes_its_entrance_once_the_loading_screen_has_gone(bool isSigned)
+    {
+        using var game = new GameDriver(new() { Stored = { ["IsSignGDPR"] = isSigned ? 1 : 0 } });
+        Assert.NotNull(FirstStart.LoadingScreen);
+        var scales = Entrance(
+            game,
+            () => !GuideSight.IsClear,
+            () => Scene.Find(GuideWindow.Name + "(Clone)") is { IsActiveInHierarchy: true } window
+                ? window.Transform.Find("Panel")
+                : null);
+
+        if (!isSigned)
+        {
+            game.WaitUntil(() => game.CanTap("ButtonPlay"));
+            game.Tap("ButtonPlay");
+        }
+
+        game.WaitUntil(() => FirstStart.LoadingScreen is null, seconds: 2);
+        game.Wait(1);
+        Assert.True(scales is [< 0.9f, .., 1], string.Join(' ', scales));
+        Assert.NotNull(GuideSight.Hand);
+        Assert.NotNull(GuideSight.Dimming);
+
+        Assert.Equal(Verdict.Won, game.Solve());
+        Assert.True(GuideSight.IsClear);
+    }
+
+    [Fact]
+    public void The_map_tutorial_makes_its_entrance_once_the_loading_screen_has_gone()
+    {
+        var setup = new GameSetup { Stored = { ["ShowLevelMap"] = 1 } }.AtLevel(6) with { SkipsLoadingScreen = false };
+        using var game = new GameDriver(setup);
+        Assert.NotNull(FirstStart.LoadingScreen);
+        var scales = Entrance(
+            game,
+            () => Scene.Find("GuideArrow") is { IsActiveInHierarchy: true } || Window() is not null,
+            Window);
+
+        game.WaitUntil(() => FirstStart.LoadingScreen is null, seconds: 2);
+        game.WaitUntil(() => scales is [.., 1], seconds: 2);
+        Assert.True(scales is [< 0.9f, .., 1], string.Join(' ', scales));
+
+        game.Tap("ButtonPlay");
+        Assert.Null(Window());
+        game.WaitUntil(() => game.CanTap("ButtonRestart"), seconds: 3);
+        Assert.Equal(Verdict.Won, game.Solve());
+
+        static Transform? Window() =>
+            Scene.Find("GuideWindow") is { IsActiveInHierarchy: true } window ? window.Transform : null;
+    }
+
+    /// <summary>
+    /// Checks at every frame that nothing of the window is seen while the loading screen is up, and gathers the scale
+    /// of its animated body from the frame in which it is first seen.
+    /// </summary>
+    private static List<float> Entrance(GameDriver game, Func<bool> isSeen, Func<Transform?> body)
+    {
+        var scales = new List<float>();
+        game.FrameEnded += () =>
+        {
+            if (isSeen())
+            {
+                Assert.Null(FirstStart.LoadingScreen);
+            }
+
+            if (body() is { } shown)
+            {
+                scales.Add(shown.LocalScale.X);
+            }
+        };
+        return scales;
     }
 
     private static IEnumerable<string> ConsentEvents(GameDriver game) =>

@@ -1,3 +1,4 @@
+using Fendral.Game.Screens.Loading;
 using Fendral.Game.Screens.Map;
 
 namespace Fendral.Game.Shell.Composition;
@@ -11,7 +12,8 @@ public sealed class LevelMapGroup
         SeamsGroup seams,
         MapScreenGroup mapScreen,
         LivesGroup lives,
-        LevelPlayGroup play)
+        LevelPlayGroup play,
+        LoadingCover cover)
     {
         var (references, properties, waiting) = (mapScreen.References, core.Properties, core.Waiting);
         var launcher = new LevelLauncher(properties, core.Scene, waiting, references.Animator, lives.Events);
@@ -19,7 +21,7 @@ public sealed class LevelMapGroup
             MapLayouts.UniqueLevelMap, MapLayouts.RandomLevelMap, references.BackGroundScrollRect.Content, properties);
         Map = new LevelMapImpl(
             Builder, references, launcher, properties, waiting, play.Level.Particles, services.AdsManager);
-        Guide = new LevelMapGuideImpl(Builder, Map, references, properties, waiting, seams.Texts);
+        Guide = new LevelMapGuideImpl(Builder, Map, references, properties, waiting, seams.Texts, cover);
     }
 
     public LevelMapBuilder Builder { get; }
