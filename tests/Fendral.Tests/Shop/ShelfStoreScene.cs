@@ -2,6 +2,7 @@ using Fendral.Engine;
 using Fendral.Engine.Audio;
 using Fendral.Engine.Ui;
 using Fendral.Game.Screens.TopBar;
+using Fendral.Game.Services.Analytics;
 using Fendral.Game.Shell;
 using Fendral.Game.Shell.Screens.Kit;
 using Fendral.Game.Shop.Catalogue;
@@ -17,12 +18,16 @@ internal sealed class ShelfStoreScene : ShopLocalization, ShopAds, AudioPlayer, 
     {
         Game = new GameDriver(new GameSetup { Scene = Build, Stored = { ["Amount"] = crystals } });
         var screen = (RectTransform)Scene.Find("Screen")!.Transform;
-        Store = ShelfStoreLayout.AddTo(screen, this, this, new RisingDiamondsToGet(first: 150, step: 50, most: 500));
+        var grants = new SkinGrants(Scene.FindAll<ProductsContainer>().First(), Analytics);
+        Store = ShelfStoreLayout.AddTo(
+            screen, this, this, new RisingDiamondsToGet(first: 150, step: 50, most: 500), grants);
         Store.Transform.SiblingIndex = 0;
         Game.Wait(1);
     }
 
     public GameDriver Game { get; }
+
+    public RecordingAnalytics Analytics { get; } = new();
 
     public SceneObject Store { get; }
 
@@ -51,6 +56,23 @@ internal sealed class ShelfStoreScene : ShopLocalization, ShopAds, AudioPlayer, 
     }
 
     public void Dispose() => Game.Dispose();
+
+    /// <summary>Keeps the skins reported as new, in order.</summary>
+    public sealed class RecordingAnalytics : ScreenAnalytics
+    {
+        public List<string> NewItems { get; } = [];
+
+        public void NewItemApplied(string prizeId) => NewItems.Add(prizeId);
+
+        public void GetMoreKeysClicked() { }
+        public void GetMoreKeysReceived() { }
+        public void ChestBoxOpened(string prizeId) { }
+        public void SingleRewardedChestClicked() { }
+        public void GetMoreCrystalsClicked() { }
+        public void MoreCrystalsReceived(int amount) { }
+        public void DailyMissionsClaimClicked(string missionId) { }
+        public void DailyMissionsSkipClicked(string missionId) { }
+    }
 
     private void Build()
     {
