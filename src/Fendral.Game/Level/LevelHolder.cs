@@ -58,6 +58,9 @@ public sealed class LevelHolderImpl : LevelHolder
 
     public static bool IsCrystalRush(int level) => level % RushPeriod == 0;
 
+    /// <summary>Where an ordinary level of the sequence stands in its list; the rushes take no place there.</summary>
+    public static int SequenceIndex(int level) => level - level / RushPeriod - 1;
+
     /// <summary>A pick does not outlive a visit to the map, and one that names no played level is dropped.</summary>
     private static LevelsStatus? FindReplayed(GameProperties properties)
     {
@@ -83,7 +86,7 @@ public sealed class LevelHolderImpl : LevelHolder
         var list = isRush ? _crystalRushes : _levels;
         if (level < EndOfSequence(_levels.Count) || level == RushPeriod)
         {
-            return (At(list, isRush ? (level - 1) / LevelsPerRush : level - level / RushPeriod - 1), level);
+            return (At(list, isRush ? (level - 1) / LevelsPerRush : SequenceIndex(level)), level);
         }
 
         var index = savedIndex ?? Rng.Range(0, list.Count - 1);
