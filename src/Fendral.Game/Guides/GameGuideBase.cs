@@ -44,7 +44,7 @@ public abstract class GameGuideBaseImpl(GuideContext context) : GameGuideBase
 
     public virtual void HideGuide()
     {
-        Stage.Dimming.LetGo(this);
+        HideBlackout();
         Stage.HideCursor();
         Stage.HideWindowGuideOnTap();
     }
@@ -65,6 +65,9 @@ public abstract class GameGuideBaseImpl(GuideContext context) : GameGuideBase
     /// <summary>Dims the board until the tutorial hides.</summary>
     /// <param name="sortingOrder">Where the sheet lies, beneath what the tutorial shows.</param>
     protected void ShowBlackout(int sortingOrder = SortingOrder) => Stage.Dimming.Ask(this, sortingOrder);
+
+    /// <summary>Lets go of the dimming; the board stays dim while a tool still asks for it.</summary>
+    protected void HideBlackout() => Stage.Dimming.LetGo(this);
 
     protected void OnEveryStroke(Action action) => Map.PointImplViews.ForEach(node => node.DragDraw += action);
 

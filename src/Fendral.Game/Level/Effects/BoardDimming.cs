@@ -26,6 +26,9 @@ public sealed class BoardDimming
 
     public bool IsDimmed => _askers.Count > 0;
 
+    /// <summary>The sheet itself, to look at: only this class shows it, hides it or moves it.</summary>
+    public SceneObject Sheet => _sheet;
+
     /// <summary>Dims the board until the asker lets go. Asking again only moves the sheet to where it is now wanted.</summary>
     /// <param name="sortingOrder">
     /// Where the sheet should lie. With several askers it lies at the highest place asked for, beneath whatever each
