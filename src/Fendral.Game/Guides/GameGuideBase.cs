@@ -1,3 +1,4 @@
+using Fendral.Game.Level;
 using Fendral.Game.Level.Building;
 using Fendral.Game.Localization;
 
@@ -21,7 +22,7 @@ public sealed record GuideContext(GuideStage Stage, ILocalizedGame Texts, MapBui
 public abstract class GameGuideBaseImpl(GuideContext context) : GameGuideBase
 {
     /// <summary>The place of the dimming in most tutorials.</summary>
-    public const int SortingOrder = 5;
+    public const int SortingOrder = Orders.GuideDimming;
 
     /// <summary>Turns the hand to point downwards.</summary>
     protected const float CursorRotateAngleZ = 145;

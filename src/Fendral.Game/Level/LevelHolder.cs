@@ -23,7 +23,8 @@ public sealed class LevelHolderImpl : LevelHolder
     /// <summary>Every level whose number is a multiple of this is a crystal rush.</summary>
     public const int RushPeriod = 10;
 
-    private const int LevelsPerRush = 20;
+    /// <summary>Within the sequence, how many level numbers in a row play one crystal-rush composition.</summary>
+    private const int LevelsSharingARush = 20;
 
     private readonly IReadOnlyList<LevelComposition> _levels;
     private readonly IReadOnlyList<LevelComposition> _crystalRushes;
@@ -86,7 +87,7 @@ public sealed class LevelHolderImpl : LevelHolder
         var list = isRush ? _crystalRushes : _levels;
         if (level < EndOfSequence(_levels.Count) || level == RushPeriod)
         {
-            return (At(list, isRush ? (level - 1) / LevelsPerRush : SequenceIndex(level)), level);
+            return (At(list, isRush ? (level - 1) / LevelsSharingARush : SequenceIndex(level)), level);
         }
 
         var index = savedIndex ?? Rng.Range(0, list.Count - 1);

@@ -6,9 +6,6 @@ namespace Fendral.Game.Level.Effects;
 /// </summary>
 public sealed class BoardDimming
 {
-    /// <summary>Beneath the hint lines, where the tools dim the board.</summary>
-    public const int ToolsOrder = 4;
-
     private const string BlackoutName = "Blackout";
 
     private static readonly Color Shade = Color.Black.WithAlpha(0.5f);
