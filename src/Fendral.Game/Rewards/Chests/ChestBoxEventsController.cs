@@ -5,16 +5,26 @@ using Fendral.Game.Shell;
 
 namespace Fendral.Game.Rewards.Chests;
 
-/// <summary>Opens the chest box after the level that fills its bar.</summary>
+/// <summary>
+/// Opens the chest box after the level that fills its bar. It owns the stored progress towards the box:
+/// what a win adds, when the box is due, and the reset when it opens.
+/// </summary>
 public interface ChestBoxEventsController : Popup
 {
     event Action? OnChestBoxShown;
 
     event Action? OnChestBoxHidden;
+
+    /// <summary>Stores what a won level adds to the progress, with no cap; the box is due from 100.</summary>
+    void Fill();
 }
 
 public sealed class ChestBoxEventsControllerImpl : ChestPopup, ChestBoxEventsController
 {
+    /// <summary>The percent of the box that one won level fills.</summary>
+    public const int PercentOfFillingChestBox = 5;
+
+    private const int MaxChestBoxProgress = 100;
     private const string PopupName = "ChestBoxEventsController";
     private const float PickUpSeconds = 1.2f;
 
@@ -50,9 +60,11 @@ public sealed class ChestBoxEventsControllerImpl : ChestPopup, ChestBoxEventsCon
 
     public override int Priority => 40;
 
+    public void Fill() => Properties.ChestBoxProgress += PercentOfFillingChestBox;
+
     /// <summary>A box that the game was closed on is still owed, and comes at the next asking.</summary>
     protected override bool IsEarned =>
-        Properties.IsChestBoxOwed || Properties.ChestBoxProgress >= ChestBoxProgressPanelImpl.MaxProgress;
+        Properties.IsChestBoxOwed || Properties.ChestBoxProgress >= MaxChestBoxProgress;
 
     public override void Show()
     {

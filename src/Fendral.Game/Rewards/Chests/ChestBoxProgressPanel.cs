@@ -6,7 +6,7 @@ namespace Fendral.Game.Rewards.Chests;
 /// <summary>The bar of the level-complete screen that shows how near the chest box is.</summary>
 public interface ChestBoxProgressPanel
 {
-    /// <summary>Fills it further. The stored progress is the caller's business.</summary>
+    /// <summary>Fills it further. It only shows: the chest box's driver keeps the stored progress.</summary>
     void SetProgress(float deltaPercent);
 }
 

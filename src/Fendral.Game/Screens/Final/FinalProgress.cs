@@ -15,7 +15,8 @@ public sealed class FinalProgress(
     StartGameController startRules,
     Pending pending)
 {
-    public const int PercentOfFillingChestBox = 5;
+    /// <summary>What the bar shows a win adding; the chest box's driver stores it.</summary>
+    public const int PercentOfFillingChestBox = ChestBoxEventsControllerImpl.PercentOfFillingChestBox;
 
     private const float StarsFlightDelay = 2;
     private const float ChestFillDelay = 0.8f;

@@ -1,3 +1,4 @@
+using Fendral.Game.Rewards.Chests;
 using Fendral.Game.Screens.Popups;
 using Fendral.Game.Screens.Review;
 using Fendral.Game.Screens.TopBar;
@@ -47,6 +48,8 @@ public sealed class FinalScreenEventsControllerImpl : FinalScreenEventsControlle
     public required LevelEvents Analytics { private get; init; }
 
     public required RateUs RateUs { private get; init; }
+
+    public required ChestBoxEventsController ChestBox { private get; init; }
 
     private FinalScreenReferenceHolderMono Parts => _screen.References;
 
@@ -103,7 +106,7 @@ public sealed class FinalScreenEventsControllerImpl : FinalScreenEventsControlle
         Parts.ButtonNextLevel.IsInteractable = Parts.ButtonNoThanks.IsInteractable = false;
         Parts.ButtonGetX.IsInteractable = Parts.ButtonRestart.IsInteractable = false;
         Properties.Amount += _reward;
-        Properties.ChestBoxProgress += FinalProgress.PercentOfFillingChestBox;
+        ChestBox.Fill();
         _screen.ApplyReward();
         _progress.Conclude();
         Parts.ButtonRestart.SceneObject.SetActive(false);

@@ -62,7 +62,7 @@ public sealed class LevelMapScreenImpl(
     private void Show()
     {
         references.View.SetActive(true);
-        references.ShopButtonSaleImage.SetActive(saleImage.SaleImageCanShow());
+        saleImage.Refresh();
         references.ButtonPlayLevelText.Text = $"{properties.Level}";
         SetCoveredByShop(false);
         CheckLifePanel();

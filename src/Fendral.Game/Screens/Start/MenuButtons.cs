@@ -49,8 +49,7 @@ public sealed class MenuButtons(
 
     private void OpenShop()
     {
-        properties.LastLevelIndexShopClick = properties.Level;
-        saleImage.HideSaleImage();
+        saleImage.OnShopOpened();
         analytics.ShopClicked();
         shop.Show();
     }

@@ -200,6 +200,21 @@ public sealed class LevelMapTests
         Assert.Single(game.Texts, $"{game.StoredInt("Amount")}");
     }
 
+    [Fact]
+    public void TheShopVisitIsKeptSoTheBadgeStaysOffAfterARelaunch()
+    {
+        using var game = OpenMap(12);
+        game.Tap("ButtonShop");
+        game.Tap("ShopExitButton");
+        game.WaitUntil(() => game.CanTap("ButtonPlay"));
+
+        game.Relaunch();
+        game.WaitUntil(() => game.CanTap("ButtonPlay"));
+
+        Assert.Equal(12, game.StoredInt("LastLevelIndexShopClick"));
+        Assert.False(Map.ShopButtonSaleImage.IsActive);
+    }
+
     private static GameDriver OpenMap(int level, GameSetup? setup = null)
     {
         setup = (setup ?? new GameSetup()).AtLevel(level).WithMissionsSeen();

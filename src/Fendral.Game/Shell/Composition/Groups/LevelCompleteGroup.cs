@@ -45,6 +45,7 @@ public sealed class LevelCompleteGroup
             Ads = services.AdsManager,
             Analytics = services.Analytics,
             RateUs = RateUs,
+            ChestBox = chests.BoxEvents,
         };
     }
 
