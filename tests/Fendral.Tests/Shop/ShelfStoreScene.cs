@@ -2,12 +2,12 @@ using Fendral.Engine;
 using Fendral.Engine.Audio;
 using Fendral.Engine.Ui;
 using Fendral.Game.Screens.TopBar;
-using Fendral.Game.Services.Analytics;
 using Fendral.Game.Shell;
 using Fendral.Game.Shell.Screens.Kit;
 using Fendral.Game.Shop.Catalogue;
 using Fendral.Game.Shop.Ports;
 using Fendral.Game.Shop.Shelves;
+using Fendral.Tests.Services;
 
 namespace Fendral.Tests.Shop;
 
@@ -27,7 +27,7 @@ internal sealed class ShelfStoreScene : ShopLocalization, ShopAds, AudioPlayer, 
 
     public GameDriver Game { get; }
 
-    public RecordingAnalytics Analytics { get; } = new();
+    public RecordingScreenAnalytics Analytics { get; } = new();
 
     public SceneObject Store { get; }
 
@@ -56,23 +56,6 @@ internal sealed class ShelfStoreScene : ShopLocalization, ShopAds, AudioPlayer, 
     }
 
     public void Dispose() => Game.Dispose();
-
-    /// <summary>Keeps the skins reported as new, in order.</summary>
-    public sealed class RecordingAnalytics : ScreenAnalytics
-    {
-        public List<string> NewItems { get; } = [];
-
-        public void NewItemApplied(string prizeId) => NewItems.Add(prizeId);
-
-        public void GetMoreKeysClicked() { }
-        public void GetMoreKeysReceived() { }
-        public void ChestBoxOpened(string prizeId) { }
-        public void SingleRewardedChestClicked() { }
-        public void GetMoreCrystalsClicked() { }
-        public void MoreCrystalsReceived(int amount) { }
-        public void DailyMissionsClaimClicked(string missionId) { }
-        public void DailyMissionsSkipClicked(string missionId) { }
-    }
 
     private void Build()
     {
