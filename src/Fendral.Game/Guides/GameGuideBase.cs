@@ -1,3 +1,4 @@
+using Fendral.Game.Level;
 using Fendral.Game.Level.Building;
 using Fendral.Game.Localization;
 
@@ -21,7 +22,7 @@ public sealed record GuideContext(GuideStage Stage, ILocalizedGame Texts, MapBui
 public abstract class GameGuideBaseImpl(GuideContext context) : GameGuideBase
 {
     /// <summary>The place of the dimming in most tutorials.</summary>
-    public const int SortingOrder = 5;
+    public const int SortingOrder = Orders.GuideDimming;
 
     /// <summary>Turns the hand to point downwards.</summary>
     protected const float CursorRotateAngleZ = 145;
@@ -44,7 +45,7 @@ public abstract class GameGuideBaseImpl(GuideContext context) : GameGuideBase
 
     public virtual void HideGuide()
     {
-        Stage.Dimming.LetGo(this);
+        HideBlackout();
         Stage.HideCursor();
         Stage.HideWindowGuideOnTap();
     }
@@ -65,6 +66,9 @@ public abstract class GameGuideBaseImpl(GuideContext context) : GameGuideBase
     /// <summary>Dims the board until the tutorial hides.</summary>
     /// <param name="sortingOrder">Where the sheet lies, beneath what the tutorial shows.</param>
     protected void ShowBlackout(int sortingOrder = SortingOrder) => Stage.Dimming.Ask(this, sortingOrder);
+
+    /// <summary>Lets go of the dimming; the board stays dim while a tool still asks for it.</summary>
+    protected void HideBlackout() => Stage.Dimming.LetGo(this);
 
     protected void OnEveryStroke(Action action) => Map.PointImplViews.ForEach(node => node.DragDraw += action);
 

@@ -23,7 +23,8 @@ public sealed class LevelHolderImpl : LevelHolder
     /// <summary>Every level whose number is a multiple of this is a crystal rush.</summary>
     public const int RushPeriod = 10;
 
-    private const int LevelsPerRush = 20;
+    /// <summary>Within the sequence, how many level numbers in a row play one crystal-rush composition.</summary>
+    private const int LevelsSharingARush = 20;
 
     private readonly IReadOnlyList<LevelComposition> _levels;
     private readonly IReadOnlyList<LevelComposition> _crystalRushes;
@@ -58,6 +59,9 @@ public sealed class LevelHolderImpl : LevelHolder
 
     public static bool IsCrystalRush(int level) => level % RushPeriod == 0;
 
+    /// <summary>Where an ordinary level of the sequence stands in its list; the rushes take no place there.</summary>
+    public static int SequenceIndex(int level) => level - level / RushPeriod - 1;
+
     /// <summary>A pick does not outlive a visit to the map, and one that names no played level is dropped.</summary>
     private static LevelsStatus? FindReplayed(GameProperties properties)
     {
@@ -83,7 +87,7 @@ public sealed class LevelHolderImpl : LevelHolder
         var list = isRush ? _crystalRushes : _levels;
         if (level < EndOfSequence(_levels.Count) || level == RushPeriod)
         {
-            return (At(list, isRush ? (level - 1) / LevelsPerRush : level - level / RushPeriod - 1), level);
+            return (At(list, isRush ? (level - 1) / LevelsSharingARush : SequenceIndex(level)), level);
         }
 
         var index = savedIndex ?? Rng.Range(0, list.Count - 1);

@@ -71,7 +71,7 @@ public abstract class EraserableObject(SceneObject root, string uuid, LevelServi
 
     private void Fade(CanvasGroup group)
     {
-        group.Alpha -= Time.DeltaTime * AlfaDecreaseSpeed;
+        group.Alpha -= FrameMotion.PerSecond(AlfaDecreaseSpeed);
         if (group.Alpha <= 0)
         {
             root.SetActive(false);

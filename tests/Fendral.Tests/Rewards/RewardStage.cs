@@ -5,11 +5,11 @@ using Fendral.Game.Rewards.Chests;
 using Fendral.Game.Rewards.Prizes;
 using Fendral.Game.Screens.Crystals;
 using Fendral.Game.Screens.TopBar;
-using Fendral.Game.Services.Analytics;
 using Fendral.Game.Shell;
 using Fendral.Game.Shell.Screens;
 using Fendral.Game.Shell.Screens.Kit;
 using Fendral.Game.Shop.Catalogue;
+using Fendral.Tests.Services;
 
 namespace Fendral.Tests.Rewards;
 
@@ -46,7 +46,7 @@ internal sealed class RewardStage : IDisposable
             new CrystalCounters(new ScreenPropertiesImpl(), new DynamicChangeableNumberImpl(crystalPanel, audio)),
             screens.Add(new PendingMono()),
             ProductCatalogue.AddTo(screens),
-            new NoAnalytics(),
+            new RecordingScreenAnalytics(),
             new ScreenPropertiesImpl(),
             Callbacks);
     }
@@ -76,17 +76,4 @@ internal sealed class RewardStage : IDisposable
     }
 
     public void Dispose() => Game.Dispose();
-
-    private sealed class NoAnalytics : ScreenAnalytics
-    {
-        public void GetMoreKeysClicked() { }
-        public void GetMoreKeysReceived() { }
-        public void NewItemApplied(string prizeId) { }
-        public void ChestBoxOpened(string prizeId) { }
-        public void SingleRewardedChestClicked() { }
-        public void GetMoreCrystalsClicked() { }
-        public void MoreCrystalsReceived(int amount) { }
-        public void DailyMissionsClaimClicked(string missionId) { }
-        public void DailyMissionsSkipClicked(string missionId) { }
-    }
 }

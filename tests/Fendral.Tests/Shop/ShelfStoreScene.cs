@@ -7,6 +7,7 @@ using Fendral.Game.Shell.Screens.Kit;
 using Fendral.Game.Shop.Catalogue;
 using Fendral.Game.Shop.Ports;
 using Fendral.Game.Shop.Shelves;
+using Fendral.Tests.Services;
 
 namespace Fendral.Tests.Shop;
 
@@ -17,12 +18,16 @@ internal sealed class ShelfStoreScene : ShopLocalization, ShopAds, AudioPlayer, 
     {
         Game = new GameDriver(new GameSetup { Scene = Build, Stored = { ["Amount"] = crystals } });
         var screen = (RectTransform)Scene.Find("Screen")!.Transform;
-        Store = ShelfStoreLayout.AddTo(screen, this, this, new RisingDiamondsToGet(first: 150, step: 50, most: 500));
+        var grants = new SkinGrants(Scene.FindAll<ProductsContainer>().First(), Analytics);
+        Store = ShelfStoreLayout.AddTo(
+            screen, this, this, new RisingDiamondsToGet(first: 150, step: 50, most: 500), grants);
         Store.Transform.SiblingIndex = 0;
         Game.Wait(1);
     }
 
     public GameDriver Game { get; }
+
+    public RecordingScreenAnalytics Analytics { get; } = new();
 
     public SceneObject Store { get; }
 

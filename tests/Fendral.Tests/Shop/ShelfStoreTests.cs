@@ -41,6 +41,8 @@ public sealed class ShelfStoreTests
 
         game.Wait(2);
         var won = Assert.Single(cells.Skip(1), cell => cell.IsOwned);
+        Assert.Equal(1, game.Saved[$"{won.Product.GroupId}{won.Product.Id}Bought"].Number);
+        Assert.Equal([$"{won.Product.Id}"], scene.Analytics.NewItems);
         Assert.Equal([won], cells.Where(cell => cell.Outline.Enabled));
         Assert.Equal((1199, 0), (game.StoredInt("Amount"), scene.Paging.SelectedPanID));
         Assert.True(game.Sees("1200") && game.CanTap("ButtonClose"));

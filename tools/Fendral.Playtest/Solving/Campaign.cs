@@ -24,7 +24,7 @@ public static class Campaign
 
     /// <summary>The file of an ordinary level of the first set, or of the second.</summary>
     public static string FileOf(int level, int set = 0) =>
-        (set == 0 ? Files : SecondSetFiles)[level - level / LevelHolderImpl.RushPeriod - 1];
+        (set == 0 ? Files : SecondSetFiles)[LevelHolderImpl.SequenceIndex(level)];
 
     /// <summary>A player who has given consent, knows the tools and stands at a level. What the setup stores itself wins.</summary>
     public static GameSetup AtLevel(this GameSetup setup, int level)

@@ -7,6 +7,9 @@ namespace Fendral.Game.Level.Effects;
 public interface BackgroundTheme : Awakable
 {
     BoardDimming Dimming { get; }
+
+    /// <summary>The dimming sheet, to look at; <see cref="Dimming"/> alone shows or hides it.</summary>
+    SceneObject Blackout { get; }
 }
 
 public sealed class BackgroundThemeImpl : BackgroundTheme
@@ -25,6 +28,8 @@ public sealed class BackgroundThemeImpl : BackgroundTheme
     }
 
     public BoardDimming Dimming { get; }
+
+    public SceneObject Blackout => Dimming.Sheet;
 
     /// <summary>Also at every restart, which begins with an undimmed board.</summary>
     public void Awake()

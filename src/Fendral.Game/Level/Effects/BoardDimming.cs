@@ -6,9 +6,6 @@ namespace Fendral.Game.Level.Effects;
 /// </summary>
 public sealed class BoardDimming
 {
-    /// <summary>Beneath the hint lines, where the tools dim the board.</summary>
-    public const int ToolsOrder = 4;
-
     private const string BlackoutName = "Blackout";
 
     private static readonly Color Shade = Color.Black.WithAlpha(0.5f);
@@ -25,6 +22,9 @@ public sealed class BoardDimming
     }
 
     public bool IsDimmed => _askers.Count > 0;
+
+    /// <summary>The sheet itself, to look at: only this class shows it, hides it or moves it.</summary>
+    public SceneObject Sheet => _sheet;
 
     /// <summary>Dims the board until the asker lets go. Asking again only moves the sheet to where it is now wanted.</summary>
     /// <param name="sortingOrder">

@@ -29,7 +29,7 @@ public sealed class ErasingRubberImpl(
 {
     private const string ErasingParentName = "ErasingParent";
     private const string ButtonsParentName = "ErasingButtonsParent";
-    private const int BgSortingOrder = BoardDimming.ToolsOrder;
+    private const int BgSortingOrder = Orders.ToolsDimming;
     private const int CostRubber = 1;
 
     private List<EraserTarget> _targets = [];

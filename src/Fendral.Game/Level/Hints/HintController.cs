@@ -72,7 +72,7 @@ public sealed class HintControllerImpl(
     private void ShowHintAndBlackout()
     {
         ShowHint(isGuide: false);
-        dimming.Ask(this, BoardDimming.ToolsOrder);
+        dimming.Ask(this, Orders.ToolsDimming);
         services.After(DelayDeactivateBackground, () =>
         {
             EndBlackout();

@@ -29,16 +29,17 @@ public sealed class FendralFinalScreenImpl : BaseScreenImpl, FendralFinalScreen
     private readonly Label _starsAmount;
     private readonly string _offerCaption;
 
+    /// <param name="offerCaption">The text that the binder writes on the offer button; the multiplier follows it.</param>
     public FendralFinalScreenImpl(
         FinalScreenReferenceHolderMono references,
         FinishRewardView rewardView,
         ScreenAds screenAds,
         ScreenAnalytics analytics,
-        Label starsAmount)
+        Label starsAmount,
+        string offerCaption)
         : base(references.ScreenPresetFinalMain, screenAds)
     {
-        (References, _rewardView, _starsAmount) = (references, rewardView, starsAmount);
-        _offerCaption = references.TextGetX.Text;
+        (References, _rewardView, _starsAmount, _offerCaption) = (references, rewardView, starsAmount, offerCaption);
         references.ButtonGetX.Clicked += analytics.GetMoreCrystalsClicked;
     }
 

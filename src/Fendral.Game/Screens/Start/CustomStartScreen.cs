@@ -20,6 +20,7 @@ public interface CustomStartScreen : BaseScreen, Startable
     void UpdateLevelNumber(int index);
 }
 
+/// <param name="levelWord">The text that the binder writes on the level label; the level's number follows it.</param>
 public sealed class CustomStartScreenImpl(
     CustomStartScreenReferenceHolderMono references,
     int levelNumber,

@@ -101,5 +101,8 @@ public sealed class DynamicChangeableNumberProviderMono : UIBaseClass
 {
     public required Label TextDiamondsNumber { get; init; }
 
+    /// <summary>The panel's crystal, where crystals that fly to the counter land.</summary>
+    public required Image Icon { get; init; }
+
     public AudioClip OneCrystalCounting { get; } = new("OneCrystalCounting");
 }

@@ -43,6 +43,7 @@ public static class TopBarLayout
         return counter.Root.Add(new DynamicChangeableNumberProviderMono
         {
             TextDiamondsNumber = counter.Text.Playing(Ticking),
+            Icon = counter.Icon,
         });
     }
 

@@ -26,7 +26,7 @@ public sealed class GraphBehaviour(OutsideServices outside, CloudBuildManifest m
         var chests = new ChestsGroup(core, services, feedback, seams, topBar, screens);
         var missions = new MissionsGroup(core, seams, screens, chests);
         var settings = new SettingsGroup(core, services, seams);
-        var ranking = new RankingGroup(core, feedback, seams);
+        var ranking = new RankingGroup(core, feedback, seams, screens);
         var levelComplete = new LevelCompleteGroup(
             core, services, levelData, feedback, seams, topBar, screens, chests, ranking);
         var mapScreen = new MapScreenGroup(core, services, feedback, topBar, ranking);

@@ -20,14 +20,6 @@ public sealed record PresetElement(RectTransform Rect)
     public static PresetElement Hidden(RectTransform rect) => new(rect) { IsActive = false };
 
     public static PresetElement Hidden(Component part) => Hidden((RectTransform)part.Transform);
-
-    /// <summary>Appears at an offset from where it stands now, and glides there.</summary>
-    public static PresetElement SlidingIn(RectTransform rect, Vector2 from, float after = 0) => new(rect)
-    {
-        StartTime = after,
-        NewStartPosition = rect.AnchoredPosition + from,
-        Movement = [new Waypoint(after, rect.AnchoredPosition)],
-    };
 }
 
 /// <summary>An anchored position to glide to.</summary>

@@ -18,6 +18,9 @@ public sealed class ProductInit : Component
     /// <summary>To be set before the cell's first frame.</summary>
     public Product Product { get; set; } = null!;
 
+    /// <summary>To be set before the cell's first frame: gives the product when the roulette stops on it.</summary>
+    public SkinGrants Grants { get; set; } = null!;
+
     public required Image Outline { get; init; }
 
     public bool IsOwned => ShopWrapper.GetPurchaseStatus(Product.GroupId, Product.Id);
@@ -36,7 +39,8 @@ public sealed class ProductInit : Component
 
     public void Buy()
     {
-        _container.SetBoughtProduct(Product.GroupId, Product.Id, 1);
+        // The shelf puts the product on itself, taking it off every other cell of its kind.
+        Grants.Grant([Product], putOn: false);
         ShowStatus();
         _shelf.Select(Product.TypeId, Product.Id);
     }
@@ -44,6 +48,7 @@ public sealed class ProductInit : Component
     protected override void Start()
     {
         _ = Product ?? throw new ArgumentException("Product not found");
+        _ = Grants ?? throw new ArgumentException("Grants not set");
         _shelf = Transform.Parent?.SceneObject.Get<ShelfClass>()
             ?? throw new ArgumentException("Can't find ShelfClass in parent object");
         _container = Scene.FindAll<ProductsContainer>().FirstOrDefault()

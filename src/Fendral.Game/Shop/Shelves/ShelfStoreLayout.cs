@@ -1,4 +1,5 @@
 using Fendral.Game.Shell.Screens.Kit;
+using Fendral.Game.Shop.Catalogue;
 using Fendral.Game.Shop.Ports;
 
 namespace Fendral.Game.Shop.Shelves;
@@ -13,15 +14,17 @@ public static class ShelfStoreLayout
     private const float ButtonsY = -490;
 
     /// <returns>The store, open. Its close button switches it off.</returns>
-    public static SceneObject AddTo(RectTransform parent, ShopLocalization texts, ShopAds ads, IDiamondsToGet reward)
+    public static SceneObject AddTo(
+        RectTransform parent, ShopLocalization texts, ShopAds ads, IDiamondsToGet reward, SkinGrants grants)
     {
-        var store = Template.ForInterface("ShelfStore", root => Build(root.Stretch(), texts, ads, reward))
+        var store = Template.ForInterface("ShelfStore", root => Build(root.Stretch(), texts, ads, reward, grants))
             .Instantiate(parent);
         store.RequireComponentInChildren<ShopFactory>().BuildShop();
         return store;
     }
 
-    private static void Build(RectTransform root, ShopLocalization texts, ShopAds ads, IDiamondsToGet reward)
+    private static void Build(
+        RectTransform root, ShopLocalization texts, ShopAds ads, IDiamondsToGet reward, SkinGrants grants)
     {
         var (_, _, panel, title) = root.AddPopup("Popup", title: "", width: 920, height: 1280);
         var close = panel.AddCloseButton();
@@ -33,6 +36,7 @@ public static class ShelfStoreLayout
         {
             ShelfTemplate = ShelfTemplates.Shelf(spin, close, title),
             ProductTemplate = ShelfTemplates.Cell,
+            Grants = grants,
         });
 
         var diamonds = AddDiamondsButton(panel, marks, reward);

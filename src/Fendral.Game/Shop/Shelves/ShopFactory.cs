@@ -18,6 +18,8 @@ public sealed class ShopFactory : Component
 
     public required Template ProductTemplate { get; init; }
 
+    public required SkinGrants Grants { get; init; }
+
     public void BuildShop()
     {
         _shelves.ForEach(shelf => shelf.DestroyNow());
@@ -51,7 +53,9 @@ public sealed class ShopFactory : Component
     private RectTransform AddCell(Transform shelf, Product product)
     {
         var cell = ProductTemplate.Instantiate(shelf);
-        cell.RequireComponent<ProductInit>().Product = product;
+        var productInit = cell.RequireComponent<ProductInit>();
+        productInit.Product = product;
+        productInit.Grants = Grants;
 
         var model = ProductView.Create(product, cell.Transform.RequireChild(ProductInit.ProductObjectName));
         var angles = product.Object3DRotation;

@@ -135,10 +135,15 @@ public sealed class SceneServicesTests
         var canvas = Canvas.CreateScreen("Screen");
         var title = canvas.AddChild("Title").At(0, 300).Hidden();
         var late = canvas.AddChild("Late").Hidden();
+        var slidingIn = new PresetElement(title)
+        {
+            NewStartPosition = new Vector2(0, 400),
+            Movement = [new Waypoint(0, new Vector2(0, 300))],
+        };
         var screen = new BaseScreenImpl(ScreenStatePreset.Create(
             canvas,
             "Preset",
-            withAd: [PresetElement.SlidingIn(title, from: new Vector2(0, 100)), PresetElement.Shown(late, after: 3)],
+            withAd: [slidingIn, PresetElement.Shown(late, after: 3)],
             withoutAd: [PresetElement.Hidden(title)]));
 
         screen.Show();

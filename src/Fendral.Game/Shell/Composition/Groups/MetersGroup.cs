@@ -1,6 +1,7 @@
 using Fendral.Game.Screens.Final;
 using Fendral.Game.Screens.Iq;
 using Fendral.Game.Screens.Stars;
+using Fendral.Game.Screens.TopBar;
 
 namespace Fendral.Game.Shell.Composition;
 
@@ -21,7 +22,7 @@ public sealed class MetersGroup
         var congratulation = new IqCongratulation(
             IqCountView.CongratulationTemplate.Instantiate(finalScreen).RequireComponent<IqCongratulationPanel>(),
             IqCountView.Diamond,
-            topBar.Bar.PanelDiamondNumber.Transform.RequireChild("Image"),
+            topBar.Bar.PanelDiamondNumber.RequireComponent<DynamicChangeableNumberProviderMono>().Icon.Transform,
             topBar.Counter,
             core.Properties);
         Iq = new IqCountImpl(meter, congratulation, core.Waiting);

@@ -9,7 +9,7 @@ namespace Fendral.Game.Shell.Composition;
 /// <summary>The world ranking and its two tables.</summary>
 public sealed class RankingGroup
 {
-    public RankingGroup(CoreGroup core, FeedbackGroup feedback, SeamsGroup seams)
+    public RankingGroup(CoreGroup core, FeedbackGroup feedback, SeamsGroup seams, ScreensGroup screens)
     {
         var properties = new WorldRankingPropertiesImpl(core.Properties);
         var waiting = new WorldRankingWaitingViewImpl(core.Waiting);
@@ -19,7 +19,7 @@ public sealed class RankingGroup
         database.Awake();
         Database = database;
 
-        var little = LittleTableBuilder.Build((RectTransform)core.Screens.RequireChild("FinalScreen"));
+        var little = LittleTableBuilder.Build((RectTransform)screens.Final.References.Transform);
         var climb = new LittleTableViewScrollAnimationImpl(
             little,
             waiting,

@@ -1,3 +1,4 @@
+using Fendral.Game.Localization;
 using Fendral.Game.Screens.Fail;
 using Fendral.Game.Screens.Final;
 using Fendral.Game.Screens.InLevel;
@@ -14,7 +15,7 @@ public sealed class ScreensGroup
             core.Screens.RequireChildAndComponent<CustomStartScreenReferenceHolderMono>("StartScreen"),
             levelData.LevelHolder.CurrentLevelProperties,
             topBar.Bar.TextLevelNumber.RequireComponent<Label>(),
-            seams.Texts.Level);
+            Caption(CaptionPlace.TopBarLevel));
         Fail = new CustomFailScreenImpl(
             core.Screens.RequireChildAndComponent<CustomFailScreenReferenceHolderMono>("FailScreen"), seams.ScreenAds);
 
@@ -22,7 +23,12 @@ public sealed class ScreensGroup
         var reward = new FinishRewardViewImpl(
             final.TextDiamondsNumber, seams.Pending, topBar.Flights, topBar.Counter, seams.Analytics);
         Final = new FendralFinalScreenImpl(
-            final, reward, seams.ScreenAds, seams.Analytics, topBar.Provider.TextStarNumber);
+            final,
+            reward,
+            seams.ScreenAds,
+            seams.Analytics,
+            topBar.Provider.TextStarNumber,
+            Caption(CaptionPlace.FinalGet));
         RestartButtons = new RestartButtonsViewImpl(final);
         Smiley = new SmileyImpl(Camera.Main.Transform);
 
@@ -33,6 +39,10 @@ public sealed class ScreensGroup
             topBar.Provider,
             levelData.LevelHolder.LevelType,
             core.Scene);
+
+        // The screens that add to a caption start from the binder's own text for its label.
+        string Caption(CaptionPlace place) =>
+            SimpleLocalizationUiComponent_Fendral_MainScene_CanvasTarnwick.TextAt(place, seams.Texts);
     }
 
     public CustomStartScreen Start { get; }
