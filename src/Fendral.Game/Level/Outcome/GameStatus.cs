@@ -98,7 +98,9 @@ public sealed class GameStatusImpl : GameStatus
 
     public void DelayFailGame() => _attempt.PendingFail ??= _services.After(_delayCheck, FailGame);
 
-    /// <summary>What a counter asks for, or else every ball in play. Hidden spare balls are not missed.</summary>
+    /// <summary>
+    /// What a counter asks for, or else every ball that has entered play. Hidden spare balls are not missed.
+    /// </summary>
     private int TotalOf(ObjectColor color) => _map.CountersBalls is [var counter, ..]
         ? color == ObjectColor.None ? 0 : counter.NeedAmountOf(color)
         : _map.BallViews.Count(ball => ball.HasEnteredPlay && ball.Color == color);
