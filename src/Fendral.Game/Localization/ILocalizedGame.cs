@@ -67,4 +67,10 @@ public interface ILocalizedGame : ILocalizedUI
     string DragToAimReleaseToShoot { get; }
     string TapToRelease { get; }
     string PressToShoot { get; }
+
+    /// <summary>
+    /// A text with the count written in place of each asterisk, and a word that follows the count in the form that
+    /// the count asks for.
+    /// </summary>
+    string WithCount(string text, int count);
 }

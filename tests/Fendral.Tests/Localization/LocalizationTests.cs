@@ -208,5 +208,42 @@ public sealed class LocalizationTests
         Assert.Equal("MISSIONS", captions.TextAt(CaptionPlace.MapMissions));
     }
 
+    /// <summary>The counted titles in Russian: after 1 and 21 one form, after 2 to 4 another, after the rest a third.</summary>
+    [Theory]
+    [InlineData(1, "КЛЮЧ", "УРОВЕНЬ", "КОЛЬЦО")]
+    [InlineData(21, "КЛЮЧ", "УРОВЕНЬ", "КОЛЬЦО")]
+    [InlineData(101, "КЛЮЧ", "УРОВЕНЬ", "КОЛЬЦО")]
+    [InlineData(2, "КЛЮЧА", "УРОВНЯ", "КОЛЬЦА")]
+    [InlineData(3, "КЛЮЧА", "УРОВНЯ", "КОЛЬЦА")]
+    [InlineData(4, "КЛЮЧА", "УРОВНЯ", "КОЛЬЦА")]
+    [InlineData(22, "КЛЮЧА", "УРОВНЯ", "КОЛЬЦА")]
+    [InlineData(24, "КЛЮЧА", "УРОВНЯ", "КОЛЬЦА")]
+    [InlineData(0, "КЛЮЧЕЙ", "УРОВНЕЙ", "КОЛЕЦ")]
+    [InlineData(5, "КЛЮЧЕЙ", "УРОВНЕЙ", "КОЛЕЦ")]
+    [InlineData(11, "КЛЮЧЕЙ", "УРОВНЕЙ", "КОЛЕЦ")]
+    [InlineData(12, "КЛЮЧЕЙ", "УРОВНЕЙ", "КОЛЕЦ")]
+    [InlineData(14, "КЛЮЧЕЙ", "УРОВНЕЙ", "КОЛЕЦ")]
+    [InlineData(20, "КЛЮЧЕЙ", "УРОВНЕЙ", "КОЛЕЦ")]
+    [InlineData(25, "КЛЮЧЕЙ", "УРОВНЕЙ", "КОЛЕЦ")]
+    [InlineData(30, "КЛЮЧЕЙ", "УРОВНЕЙ", "КОЛЕЦ")]
+    [InlineData(111, "КЛЮЧЕЙ", "УРОВНЕЙ", "КОЛЕЦ")]
+    [InlineData(112, "КЛЮЧЕЙ", "УРОВНЕЙ", "КОЛЕЦ")]
+    public void A_russian_title_puts_what_it_counts_in_the_form_of_its_number(
+        int count, string key, string level, string ring)
+    {
+        var texts = new RussianGameL10N();
+
+        Assert.Equal(
+            [
+                $"СОБРАТЬ {count} {ring}", $"СОБРАТЬ {count} {key}", $"ПРОЙТИ {count} {level}",
+                $"ПРОЙТИ {count} {level} БЕЗ ПРОВАЛА", "ВЫПОЛНИТЬ ВСЕ МИССИИ", $"ПРОЙТИ {count} {level} НА 3 ЗВЕЗДЫ",
+            ],
+            new[]
+            {
+                texts.CollectRing, texts.CollectKey, texts.LevelEnded, texts.LevelWithoutFail,
+                texts.CompleteAllMissions, texts.LevelThreeStars,
+            }.Select(title => texts.WithCount(title, count)));
+    }
+
     private static GameDriver Start(string language, Action scene) => new(new() { Language = language, Scene = scene });
 }

@@ -81,6 +81,18 @@ public sealed class MissionsTests
         Assert.False(Record(game)["missionsForDay"]![0]!["isTaken"]!.GetValue<bool>());
     }
 
+    [Fact]
+    public void TheRussianWindowSaysEachShippedGoalInTheFormOfItsNumber()
+    {
+        var setup = new GameSetup { Language = "Russian", Stored = { ["ShowLevelMap"] = 1 } }.AtLevel(9);
+        using var game = new GameDriver(setup);
+        game.WaitUntil(() => game.CanTap("CloseButton"));
+
+        string[] titles = ["ПРОЙТИ 5 УРОВНЕЙ", "СОБРАТЬ 2 КЛЮЧА", "ПРОЙТИ 3 УРОВНЯ БЕЗ ПРОВАЛА"];
+        Assert.Equal(titles, ((int[])[1, 2, 3]).Select(slot => Goal(slot).Title));
+        Assert.All(titles, title => Assert.True(game.Sees(title), title));
+    }
+
     [Theory]
     [InlineData(0.4, 0)]
     [InlineData(0.6, 1)]

@@ -54,7 +54,8 @@ public sealed class SkinGrantTests
     [Fact]
     public void TheDeveloperPanelStoresEverySkinOnSaleWithNoneNewlyOn()
     {
-        using var game = new GameDriver(new GameSetup().AtLevel(2));
+        // A Release build ships a players' manifest, which has no panel; without one either build has it.
+        using var game = new GameDriver(new GameSetup { Assets = { ["build-manifest.json"] = null } }.AtLevel(2));
         game.WaitFrames(2);
         game.Key(Key.D);
         var forSale = ProductCatalogue.Products.Where(product => ProductGroups.ForSale.Contains(product.GroupId)).ToList();

@@ -49,6 +49,25 @@ public sealed class LevelBuild(LevelRoot root, MapBuilder map, LevelServices ser
         return copy.RequireComponent<T>();
     }
 
+    /// <summary>
+    /// Builds each record of a hazard kind that was not erased: its object, its rules, which the object is given and
+    /// which then wake, shown to the judge and to the eraser.
+    /// </summary>
+    public void AddHazards<TView, THazard>(
+        IEnumerable<SimpleObjectState> records, Func<TView, THazard> create, Action<TView, THazard> give)
+        where TView : class, SimpleLevelObject
+        where THazard : Hazard, Awakable
+    {
+        foreach (var record in NotErased(records))
+        {
+            var view = Instantiate<TView>(record, root.Other);
+            var hazard = create(view);
+            give(view, hazard);
+            hazard.Awake();
+            AddHazard(hazard);
+        }
+    }
+
     /// <summary>Shows a hazard to the judge and to the eraser.</summary>
     public void AddHazard(Hazard hazard)
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Fendral.Game.Localization.Languages;
 
 /// <summary>The game in English.</summary>
@@ -58,4 +60,7 @@ public sealed class EnglishGameL10N : EnglishL10N, ILocalizedGame
     public string DragToAimReleaseToShoot => "DRAG TO SHOOT";
     public string TapToRelease => "TAP TO DROP BALLS";
     public string PressToShoot => "PRESS TO SHOOT";
+
+    /// <summary>An English text takes its count as it stands.</summary>
+    public string WithCount(string text, int count) => text.Replace("*", count.ToString(CultureInfo.InvariantCulture));
 }

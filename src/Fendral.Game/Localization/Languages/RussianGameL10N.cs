@@ -63,4 +63,6 @@ public sealed class RussianGameL10N : RussianL10N, ILocalizedGame
     public string DragToAimReleaseToShoot => "ТАЩИТЕ, ЧТОБЫ ПРИЦЕЛИТЬСЯ И СТРЕЛЯТЬ";
     public string TapToRelease => "НАЖМИТЕ, ЧТОБЫ СБРОСИТЬ ШАРЫ";
     public string PressToShoot => "ЗАЖМИТЕ, ЧТОБЫ СТРЕЛЯТЬ";
+
+    public string WithCount(string text, int count) => RussianCounts.WithCount(text, count);
 }

@@ -4,15 +4,8 @@ namespace Fendral.Game.Objects.BlackHoles;
 
 internal static class BlackHoleAssembly
 {
-    public static void Build(LevelBuild build)
-    {
-        foreach (var record in build.NotErased(build.Composition.BlackHoleObjectStates))
-        {
-            var view = build.Instantiate<BlackHoleBehaviour>(record, build.Root.Other);
-            var hole = new BlackHoleImpl(view, build.Services);
-            view.SetBlackHole(hole);
-            hole.Awake();
-            build.AddHazard(hole);
-        }
-    }
+    public static void Build(LevelBuild build) => build.AddHazards(
+        build.Composition.BlackHoleObjectStates,
+        (BlackHoleBehaviour view) => new BlackHoleImpl(view, build.Services),
+        (view, hazard) => view.SetBlackHole(hazard));
 }

@@ -6,6 +6,9 @@ namespace Fendral.Game.Rewards.Missions;
 public interface DailyMissionsLocalization
 {
     string GetMissionName(int idTask);
+
+    /// <summary>The title with its target written in, in the words that the language uses for that number.</summary>
+    string GetMissionTitle(int idTask, int target);
 }
 
 public sealed class DailyMissionsLocalizationImpl(LocalizedDailyMissionTask tasks) : DailyMissionsLocalization
@@ -13,12 +16,16 @@ public sealed class DailyMissionsLocalizationImpl(LocalizedDailyMissionTask task
     public string GetMissionName(int idTask) => idTask >= 0 && idTask < tasks.TasksName.Count
         ? tasks.TasksName[idTask]
         : throw RuntimeUtils.LogAndCrash($"Non-existent id: {idTask}");
+
+    public string GetMissionTitle(int idTask, int target) => tasks.WithCount(GetMissionName(idTask), target);
 }
 
-/// <summary>A title for each <see cref="ValueType"/>, in its order.</summary>
+/// <summary>A title for each <see cref="ValueType"/>, in its order, and how a count is written into one.</summary>
 public interface LocalizedDailyMissionTask
 {
     IReadOnlyList<string> TasksName { get; }
+
+    string WithCount(string title, int count);
 }
 
 public sealed class DailyMissionsGameLocalization(ILocalizedGame texts) : LocalizedDailyMissionTask
@@ -32,4 +39,6 @@ public sealed class DailyMissionsGameLocalization(ILocalizedGame texts) : Locali
         texts.CompleteAllMissions,
         texts.LevelThreeStars,
     ];
+
+    public string WithCount(string title, int count) => texts.WithCount(title, count);
 }

@@ -78,7 +78,7 @@ public sealed class MissionPanelImpl : MissionPanel
     {
         _prize = prize;
         PrizeScalier.ScalePrize(prize, _view.PrizePoint, ScaleUiMultiplier);
-        var title = _services.Titles.GetMissionName(_mission.CurrencyId).Replace("*", $"{_mission.FinishValue}");
+        var title = _services.Titles.GetMissionTitle(_mission.CurrencyId, _mission.FinishValue);
         _view.FillInPanel(title, prize.SceneObject);
     }
 

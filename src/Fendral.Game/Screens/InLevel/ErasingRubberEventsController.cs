@@ -10,20 +10,11 @@ public interface ErasingRubberEventsController : Awakable
     void DecreaseAmountRubbers(int value);
 }
 
+/// <summary>The counter of the erasers, under the name that the eraser knows it by.</summary>
 public sealed class ErasingRubberEventsControllerImpl(CustomGameScreen screen, GameProperties properties)
-    : ToolCounter(properties, StartAmountRubbers), ErasingRubberEventsController
+    : ToolCounter(properties, Rubbers, screen.UpdateUIAmountRubbers), ErasingRubberEventsController
 {
-    private const int StartAmountRubbers = 2;
+    public void IncreaseAmountRubbers(int value) => Increase(value);
 
-    protected override int Amount
-    {
-        get => Properties.AmountRubbers;
-        set => Properties.AmountRubbers = value;
-    }
-
-    public void IncreaseAmountRubbers(int value) => Add(value);
-
-    public void DecreaseAmountRubbers(int value) => Add(-value);
-
-    protected override void ShowAmount(int amount) => screen.UpdateUIAmountRubbers(amount);
+    public void DecreaseAmountRubbers(int value) => Decrease(value);
 }

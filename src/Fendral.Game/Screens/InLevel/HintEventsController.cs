@@ -10,20 +10,11 @@ public interface HintEventsController : Awakable
     void DecreaseAmountHints(int value);
 }
 
+/// <summary>The counter of the hints, under the name that the hints know it by.</summary>
 public sealed class HintEventsControllerImpl(CustomGameScreen screen, GameProperties properties)
-    : ToolCounter(properties, StartAmountHints), HintEventsController
+    : ToolCounter(properties, Hints, screen.UpdateUIAmountHints), HintEventsController
 {
-    private const int StartAmountHints = 2;
+    public void IncreaseAmountHints(int value) => Increase(value);
 
-    protected override int Amount
-    {
-        get => Properties.AmountHints;
-        set => Properties.AmountHints = value;
-    }
-
-    public void IncreaseAmountHints(int value) => Add(value);
-
-    public void DecreaseAmountHints(int value) => Add(-value);
-
-    protected override void ShowAmount(int amount) => screen.UpdateUIAmountHints(amount);
+    public void DecreaseAmountHints(int value) => Decrease(value);
 }

@@ -6,28 +6,33 @@ namespace Fendral.Game.Screens.InLevel;
 /// Keeps a tool's stored amount and the badge that shows it in step; a first run starts it off. Wake it before the
 /// properties, which forget the first run when they wake.
 /// </summary>
-public abstract class ToolCounter(GameProperties properties, int startAmount) : Awakable
+public class ToolCounter(GameProperties properties, ToolCounter.Tool tool, Action<int> showAmount) : Awakable
 {
-    protected GameProperties Properties => properties;
+    private const int StartAmount = 2;
 
-    /// <summary>The stored amount.</summary>
-    protected abstract int Amount { get; set; }
+    /// <summary>Where a tool's amount is stored.</summary>
+    public sealed record Tool(Func<GameProperties, int> Read, Action<GameProperties, int> Write);
+
+    public static readonly Tool Hints = new(stored => stored.AmountHints, (stored, value) => stored.AmountHints = value);
+
+    public static readonly Tool Rubbers =
+        new(stored => stored.AmountRubbers, (stored, value) => stored.AmountRubbers = value);
 
     public void Awake()
     {
         if (properties.FirstRunning)
         {
-            SetAmount(startAmount);
+            SetAmount(StartAmount);
         }
     }
 
-    protected void Add(int value) => SetAmount(Amount + value);
+    public void Increase(int value) => SetAmount(tool.Read(properties) + value);
 
-    protected abstract void ShowAmount(int amount);
+    public void Decrease(int value) => Increase(-value);
 
     private void SetAmount(int amount)
     {
-        Amount = amount;
-        ShowAmount(amount);
+        tool.Write(properties, amount);
+        showAmount(amount);
     }
 }
