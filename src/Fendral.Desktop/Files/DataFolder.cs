@@ -45,8 +45,18 @@ public sealed class DataFolder : IDisposable
             Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Fendral");
 
-    private void ProveWritable() =>
-        File.Create(PathOf(Path.GetRandomFileName()), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
+    // The probe's own name would only confuse the player, so the message names the folder.
+    private void ProveWritable()
+    {
+        try
+        {
+            File.Create(PathOf(Path.GetRandomFileName()), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception error) when (error.IsFileError)
+        {
+            throw new DataFolderException($"The data folder \"{_path}\" cannot be used: no file can be written in it.");
+        }
+    }
 
     // The system drops the lock with the process, so a killed game never leaves a stale one.
     private FileStream TakeLock()

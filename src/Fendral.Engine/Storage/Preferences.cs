@@ -1,6 +1,9 @@
 namespace Fendral.Engine;
 
-/// <summary>The running game's <see cref="PreferenceStore"/>. A value of the wrong type reads as the fallback.</summary>
+/// <summary>
+/// The running game's <see cref="PreferenceStore"/>. A value loaded with the wrong type reads as the backup's, if that
+/// one has the right type, and otherwise as the fallback.
+/// </summary>
 public static class Preferences
 {
     private static PreferenceStore Store => Runtime.Current.Preferences;

@@ -31,6 +31,14 @@ public sealed class DataFolderTests : IDisposable
         }
     }
 
+    /// <remarks>The system's folder of kernel objects takes no new file, not even from the superuser.</remarks>
+    [LinuxFact]
+    public void A_folder_that_cannot_be_written_is_refused_by_its_own_name()
+    {
+        var refusal = Assert.Throws<DataFolderException>(() => DataFolder.Open("/sys"));
+        Assert.Equal("The data folder \"/sys\" cannot be used: no file can be written in it.", refusal.Message);
+    }
+
     [Fact]
     public void A_capped_file_keeps_its_newest_lines_whole()
     {
@@ -42,5 +50,17 @@ public sealed class DataFolderTests : IDisposable
         var kept = File.ReadAllLines(_folder["log"]);
         Assert.InRange(new FileInfo(_folder["log"]).Length, 80, 200);
         Assert.Equal(lines.TakeLast(kept.Length), kept);
+    }
+}
+
+/// <summary>A test that needs a folder that only Linux has.</summary>
+internal sealed class LinuxFactAttribute : FactAttribute
+{
+    public LinuxFactAttribute()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            Skip = "It needs Linux.";
+        }
     }
 }
