@@ -26,7 +26,6 @@ public sealed partial class GameDriver : IDisposable
     private readonly FakeTimeProvider _clock;
     private readonly DataFolder? _folder;
     private readonly Platform _platform;
-    private readonly List<PlayedSound> _sounds = [];
     private readonly List<string> _analytics = [];
     private bool _hasFailed;
 
@@ -69,12 +68,15 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>The shipped files as the game sees them, with a count of its reads.</summary>
     public CountingAssets Assets { get; }
 
-    public IReadOnlyList<PlayedSound> Sounds => _sounds;
+    /// <summary>The sounds the game has played, over all runs, since <see cref="ForgetRecords"/>.</summary>
+    public IReadOnlyList<PlayedSound> Sounds => Speakers.Played;
 
-    public bool AreSpeakersPaused => ((RecordingSpeakers)_platform.Speakers).IsPaused;
+    public bool AreSpeakersPaused => Speakers.IsPaused;
 
     /// <summary>The preferences as last written, which is what a crash would leave.</summary>
     public IReadOnlyDictionary<string, PreferenceValue> Saved => _platform.Preferences.Load();
+
+    private RecordingSpeakers Speakers => (RecordingSpeakers)_platform.Speakers;
 
     /// <summary>Runs a scene of a test's own in place of the game.</summary>
     public static GameDriver ForScene(Action buildScene) => new(new GameSetup { Scene = buildScene });
@@ -108,6 +110,17 @@ public sealed partial class GameDriver : IDisposable
     {
         _analytics.Clear();
         _analytics.TrimExcess();
+    }
+
+    /// <summary>
+    /// Drops everything the driver has noted of the game (events, sounds, asset reads), so that what stays in memory
+    /// is the game's own. The records start again from empty.
+    /// </summary>
+    public void ForgetRecords()
+    {
+        ForgetAnalytics();
+        Speakers.Forget();
+        Assets.Forget();
     }
 
     /// <summary>Moves the wall clock alone, forwards or back.</summary>
@@ -146,7 +159,7 @@ public sealed partial class GameDriver : IDisposable
             Assets = Assets,
             Preferences = (PreferenceFile?)_folder?.Preferences ?? new MemoryPreferenceFile(),
             Log = log,
-            Speakers = new RecordingSpeakers(new SoundTable(Assets, log), _sounds),
+            Speakers = new RecordingSpeakers(new SoundTable(Assets, log)),
             Fonts = Fonts,
             Device = Device,
             Clock = _clock,

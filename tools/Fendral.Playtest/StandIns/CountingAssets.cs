@@ -8,6 +8,7 @@ public sealed class CountingAssets(AssetSource beneath) : AssetSource
 {
     private readonly ConcurrentDictionary<string, int> _reads = new(StringComparer.Ordinal);
 
+    /// <summary>The reads since the counts were last dropped.</summary>
     public int ReadsOf(string path) => _reads.GetValueOrDefault(path);
 
     public string? ReadText(string path)
@@ -19,4 +20,7 @@ public sealed class CountingAssets(AssetSource beneath) : AssetSource
     public IReadOnlyList<string> List(string folder) => beneath.List(folder);
 
     public IReadOnlyList<string> Folders(string folder) => beneath.Folders(folder);
+
+    /// <summary>Drops the counts, which start again from 0.</summary>
+    public void Forget() => _reads.Clear();
 }

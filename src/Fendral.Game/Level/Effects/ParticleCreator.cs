@@ -2,7 +2,7 @@ using Fendral.Game.Screens;
 
 namespace Fendral.Game.Level.Effects;
 
-/// <summary>Makes one-shot effects at world positions. They are hidden when the attempt is left.</summary>
+/// <summary>Makes one-shot effects at world positions. They end with the attempt that made them.</summary>
 public interface ParticleCreator
 {
     SceneObject InstantiateElectricAirMini(Vector3 position);
@@ -11,7 +11,7 @@ public interface ParticleCreator
 
     void InstantiateExplosionsSparks(Vector3 position);
 
-    /// <summary>This one is never hidden: the eraser reuses its copy.</summary>
+    /// <summary>This one outlives the attempt: the eraser reuses its copy.</summary>
     SceneObject InstantiateRubberSmoke(Vector3 position);
 
     SceneObject InstantiateDiamondEffect(Vector3 position);
@@ -24,6 +24,7 @@ public interface ParticleCreator
 
 public sealed class ParticleCreatorImpl : ParticleCreator
 {
+    /// <summary>The copies that the attempt under way has made.</summary>
     private readonly List<SceneObject> _shown = [];
     private readonly Transform _parent = new SceneObject("ParticleParent").Transform;
     private readonly ParticleCreatorView _view;
@@ -33,7 +34,7 @@ public sealed class ParticleCreatorImpl : ParticleCreator
     public ParticleCreatorImpl(ParticleCreatorView view, ScreensController screens, Transform canvas)
     {
         (_view, _canvas) = (view, canvas);
-        screens.SubscribeAction(DeactivateParticles);
+        screens.SubscribeAction(ReleaseParticles);
     }
 
     public SceneObject InstantiateElectricAirMini(Vector3 position) => Show(_view.ElectricAirMiniTemplate, position, _parent);
@@ -71,9 +72,13 @@ public sealed class ParticleCreatorImpl : ParticleCreator
         return copy;
     }
 
-    private void DeactivateParticles()
+    /// <summary>
+    /// When the attempt is left its copies go out of the scene at once: kept hidden, every restart would add to the
+    /// scene what each frame walks over.
+    /// </summary>
+    private void ReleaseParticles()
     {
-        _shown.ForEach(copy => copy.SetActive(false));
+        _shown.ForEach(copy => copy.DestroyNow());
         _shown.Clear();
     }
 }
