@@ -8,6 +8,9 @@ public interface DailyBonusMonthEvents
 {
     void NewItemApplied(DailyBonusType dailyBonusType, Product? product, int value);
 
+    /// <summary>Stores crystals now, and returns what shows them to the player.</summary>
+    Action StoreDiamonds(int value);
+
     /// <summary>Makes the crystal counter show the stored balance.</summary>
     void UpdateDynamicChangeableNumber();
 }
@@ -24,9 +27,7 @@ public sealed class DailyBonusMonthEventsImpl(
         switch (dailyBonusType)
         {
             case DailyBonusType.Diamonds:
-                properties.Amount += value;
-                UpdateDynamicChangeableNumber();
-                audioPlayer.PlaySound(CrystalsSound, volume: 1);
+                StoreDiamonds(value)();
                 break;
             case DailyBonusType.Product when product is not null:
                 skins.Grant(product);
@@ -42,6 +43,17 @@ public sealed class DailyBonusMonthEventsImpl(
             default:
                 throw new ArgumentOutOfRangeException(nameof(dailyBonusType));
         }
+    }
+
+    public Action StoreDiamonds(int value)
+    {
+        properties.Amount += value;
+        counter.Await(value);
+        return () =>
+        {
+            counter.Land(value);
+            audioPlayer.PlaySound(CrystalsSound, volume: 1);
+        };
     }
 
     public void UpdateDynamicChangeableNumber() => counter.SetNumber(properties.Amount);

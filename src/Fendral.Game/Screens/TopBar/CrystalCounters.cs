@@ -51,6 +51,13 @@ public sealed class CrystalCounters : DynamicChangeableNumber
         SetDeltaNumber(startTime, processingTime, crystals);
     }
 
+    /// <summary>Shows awaited crystals at once.</summary>
+    public void Land(int crystals)
+    {
+        _landing = Math.Max(0, _landing - crystals);
+        SetNumber(Balance());
+    }
+
     public void SettleOn(Func<int> balance) => _counters.ForEach(counter => counter.SettleOn(balance));
 
     public void SetNumber(int value) => _counters.ForEach(counter => counter.SetNumber(value));
