@@ -16,7 +16,7 @@ public interface DailyBonusMonthEvents
 }
 
 public sealed class DailyBonusMonthEventsImpl(
-    CrystalCounters counter, ScreenProperties properties, SkinGrants skins, AudioPlayer audioPlayer)
+    CrystalBalance crystals, ScreenProperties properties, SkinGrants skins, AudioPlayer audioPlayer)
     : DailyBonusMonthEvents
 {
     private static readonly AudioClip CrystalsSound = new("CollectingDiamond4");
@@ -47,14 +47,13 @@ public sealed class DailyBonusMonthEventsImpl(
 
     public Action StoreDiamonds(int value)
     {
-        properties.Amount += value;
-        counter.Await(value);
+        crystals.PayAhead(value);
         return () =>
         {
-            counter.Land(value);
+            crystals.Land(value);
             audioPlayer.PlaySound(CrystalsSound, volume: 1);
         };
     }
 
-    public void UpdateDynamicChangeableNumber() => counter.SetNumber(properties.Amount);
+    public void UpdateDynamicChangeableNumber() => crystals.Labels.ShowBalance();
 }

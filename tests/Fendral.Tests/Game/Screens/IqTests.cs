@@ -44,7 +44,7 @@ public sealed class IqTests
         var meter = Part<IqMeter>();
         var iq = new IqCountImpl(
             meter,
-            new IqCongratulation(Part<IqCongratulationPanel>(), IqCountView.Diamond, meter.Transform, null!, null!),
+            new IqCongratulation(Part<IqCongratulationPanel>(), meter.Transform, null!, null!, null!),
             Scene.FindAll<WaitingView>().Single());
         game.FrameEnded += iq.Update;
         iq.SetIqCount(RankTable.Ranks[1], RankTable.Ranks[0], oldCount: 25);
