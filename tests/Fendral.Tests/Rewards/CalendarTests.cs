@@ -1,6 +1,7 @@
 using Fendral.Engine;
 using Fendral.Engine.Ui;
 using Fendral.Game.Rewards.Calendar;
+using Fendral.Game.Screens.Map;
 using Fendral.Game.Shop.Catalogue;
 using Fendral.Playtest.Solving;
 
@@ -53,20 +54,40 @@ public sealed class CalendarTests
     [Fact]
     public void WithEverySkinOwnedTheChestPaysCrystalsOnce()
     {
-        var setup = Due(completedDays: 4);
-        setup.Stored["FirstTimeShopOpened"] = 0;
-        foreach (var product in ProductCatalogue.Products)
-        {
-            setup.Stored[$"{product.GroupId}{product.Id}Bought"] = 1;
-        }
-
-        using var game = new GameDriver(setup);
+        using var game = new GameDriver(EverySkinOwned(Due(completedDays: 4)));
         game.Tap("ClaimButton");
         game.Expect("2000");
+        Assert.Equal(2000, game.StoredInt("Amount"));
+        Assert.Equal("0", MapCrystals().Text);
+
         game.Tap(PopupClaim);
         game.Click(game.Pointer);
+        game.Wait(3);
+        Assert.Equal((2000, "2000"), (game.StoredInt("Amount"), MapCrystals().Text));
+    }
 
-        Assert.Equal(2000, game.StoredInt("Amount"));
+    /// <summary>The crystals that stand in for a skin are stored with their day, which does not come again.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void CrystalsInPlaceOfASkinOutliveAGameClosedOnThePopup(bool isKilled)
+    {
+        using var game = new GameDriver(EverySkinOwned(Due(completedDays: 4)));
+        game.Tap("ClaimButton");
+        game.Expect("2000");
+        if (isKilled)
+        {
+            game.KillAndRelaunch();
+        }
+        else
+        {
+            game.Relaunch();
+        }
+
+        game.Wait(2);
+        Assert.False(game.Sees("DAILY BONUS"));
+        Assert.Equal((2000, 5), (game.StoredInt("Amount"), game.StoredInt(CountKey)));
+        Assert.Equal("2000", MapCrystals().Text);
     }
 
     [Theory]
@@ -132,6 +153,20 @@ public sealed class CalendarTests
         Assert.False(game.CanTap("ButtonCloseAd"));
         Assert.False(game.Sees("REWARD EARNED"));
     }
+
+    private static GameSetup EverySkinOwned(GameSetup setup)
+    {
+        setup.Stored["FirstTimeShopOpened"] = 0;
+        foreach (var product in ProductCatalogue.Products)
+        {
+            setup.Stored[$"{product.GroupId}{product.Id}Bought"] = 1;
+        }
+
+        return setup;
+    }
+
+    private static Label MapCrystals() =>
+        Scene.FindAll<LevelMapScreenReferenceHolderMono>().Single().AmountCrystals.TextDiamondsNumber;
 
     private static GameSetup OnMap() => new GameSetup { Stored = { ["ShowLevelMap"] = 1 } }.AtLevel(7);
 

@@ -44,7 +44,7 @@ public sealed class PrizeTests : IDisposable
     public void EveryCounterEndsOnTheBalanceWhicheverIsShown(bool isMapShown)
     {
         var mapPanel = TopBarLayout.AddCrystalPanel(_stage.Screens);
-        _stage.Setter.DynamicChangeableNumber.Add(new DynamicChangeableNumberImpl(mapPanel, _stage.Audio));
+        _stage.Setter.Crystals.Labels.Add(new DynamicChangeableNumberImpl(mapPanel, _stage.Audio));
         (isMapShown ? _stage.CrystalPanel : mapPanel).SceneObject.SetActive(false);
 
         Grant(100);

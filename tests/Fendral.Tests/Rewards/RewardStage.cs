@@ -43,12 +43,19 @@ internal sealed class RewardStage : IDisposable
         var picture = new DiamondProviderMono { DiamondSprite = Icons.Crystal };
         return new PrizeSetterImpl(
             new DiamondFlightManagerImpl(picture, new DiamondFlightSoundReferenceHolderMono(), audio),
-            new CrystalCounters(new ScreenPropertiesImpl(), new DynamicChangeableNumberImpl(crystalPanel, audio)),
+            Crystals(new DynamicChangeableNumberImpl(crystalPanel, audio)),
             screens.Add(new PendingMono()),
             ProductCatalogue.AddTo(screens),
             new RecordingScreenAnalytics(),
             new ScreenPropertiesImpl(),
             Callbacks);
+    }
+
+    /// <summary>The player's crystals, shown on one label.</summary>
+    public static CrystalBalance Crystals(DynamicChangeableNumber label)
+    {
+        var properties = new ScreenPropertiesImpl();
+        return new CrystalBalance(properties, new CrystalCounters(properties, label));
     }
 
     /// <summary>A chest box on this stage.</summary>

@@ -7,6 +7,7 @@ using Fendral.Game.Shell.Screens.Kit;
 using Fendral.Game.Shop.Catalogue;
 using Fendral.Game.Shop.Ports;
 using Fendral.Game.Shop.Shelves;
+using Fendral.Tests.Rewards;
 using Fendral.Tests.Services;
 
 namespace Fendral.Tests.Shop;
@@ -66,6 +67,6 @@ internal sealed class ShelfStoreScene : ShopLocalization, ShopAds, AudioPlayer, 
         var panel = TopBarLayout.AddCrystalPanel(screen).At(Anchor.Top, -90, -100);
         panel.SceneObject.Tag = GlobalDiamonds.Tag;
         panel.SceneObject.Add(
-            new GlobalDiamonds(new DynamicChangeableNumberImpl(panel, this), new ScreenPropertiesImpl()));
+            new GlobalDiamonds(RewardStage.Crystals(new DynamicChangeableNumberImpl(panel, this))));
     }
 }

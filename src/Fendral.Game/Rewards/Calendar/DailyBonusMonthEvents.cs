@@ -8,12 +8,15 @@ public interface DailyBonusMonthEvents
 {
     void NewItemApplied(DailyBonusType dailyBonusType, Product? product, int value);
 
+    /// <summary>Stores crystals now, and returns what shows them to the player.</summary>
+    Action StoreDiamonds(int value);
+
     /// <summary>Makes the crystal counter show the stored balance.</summary>
     void UpdateDynamicChangeableNumber();
 }
 
 public sealed class DailyBonusMonthEventsImpl(
-    CrystalCounters counter, ScreenProperties properties, SkinGrants skins, AudioPlayer audioPlayer)
+    CrystalBalance crystals, ScreenProperties properties, SkinGrants skins, AudioPlayer audioPlayer)
     : DailyBonusMonthEvents
 {
     private static readonly AudioClip CrystalsSound = new("CollectingDiamond4");
@@ -24,9 +27,7 @@ public sealed class DailyBonusMonthEventsImpl(
         switch (dailyBonusType)
         {
             case DailyBonusType.Diamonds:
-                properties.Amount += value;
-                UpdateDynamicChangeableNumber();
-                audioPlayer.PlaySound(CrystalsSound, volume: 1);
+                StoreDiamonds(value)();
                 break;
             case DailyBonusType.Product when product is not null:
                 skins.Grant(product);
@@ -44,5 +45,15 @@ public sealed class DailyBonusMonthEventsImpl(
         }
     }
 
-    public void UpdateDynamicChangeableNumber() => counter.SetNumber(properties.Amount);
+    public Action StoreDiamonds(int value)
+    {
+        crystals.PayAhead(value);
+        return () =>
+        {
+            crystals.Land(value);
+            audioPlayer.PlaySound(CrystalsSound, volume: 1);
+        };
+    }
+
+    public void UpdateDynamicChangeableNumber() => crystals.Labels.ShowBalance();
 }

@@ -45,6 +45,9 @@ public sealed class DailyBonusMonthViewModelImpl(
     private Routine? _appearance;
     private bool _isPopupOpen;
 
+    /// <summary>Shows the crystals that a product day stored in place of a skin, when its popup is claimed.</summary>
+    private Action? _showPopupCrystals;
+
     public event Action? OnHideDailyBonus;
     public event Action<DailyBonusDayData>? OnCreateDay;
     public event Action<int>? OnAppearanceDay;
@@ -99,13 +102,10 @@ public sealed class DailyBonusMonthViewModelImpl(
             return;
         }
 
-        // A skin was granted with its day, so only the crystals that stand in for one are still owed.
+        // Whatever the day gave was stored with it: the popup only shows it.
         _isPopupOpen = false;
-        if (CurrentProductStructure is null)
-        {
-            ports.Events.NewItemApplied(DailyBonusType.Diamonds, product: null, DiamondsInsteadOfProduct);
-        }
-
+        _showPopupCrystals?.Invoke();
+        _showPopupCrystals = null;
         OnHideDailyPopup?.Invoke();
     }
 
@@ -145,6 +145,12 @@ public sealed class DailyBonusMonthViewModelImpl(
             CurrentProductStructure = GetTargetUnAvailableProduct(day.TargetGroupId);
             _isPopupOpen = true;
             OnShowDailyPopup?.Invoke();
+            if (CurrentProductStructure is null)
+            {
+                // Stored with the day, as every other reward is, so that closing the game on the popup loses nothing.
+                _showPopupCrystals = ports.Events.StoreDiamonds(DiamondsInsteadOfProduct);
+                return;
+            }
         }
 
         ports.Events.NewItemApplied(day.BonusType, CurrentProductStructure, day.Value);

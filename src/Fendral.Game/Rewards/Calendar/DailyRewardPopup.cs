@@ -1,5 +1,5 @@
 using Fendral.Game.Rewards.Chests;
-using Fendral.Game.Rewards.Prizes;
+using Fendral.Game.Screens.Crystals;
 using Fendral.Game.Shop.Catalogue;
 using static Fendral.Game.Rewards.Calendar.DailyBonusMonthConstants;
 
@@ -51,7 +51,7 @@ public sealed class DailyRewardPopup : Component
         ProductSpawnPoint.SceneObject.SetActive(true);
         if (_product is null)
         {
-            DiamondPrizeViewCreator.CreateDiamondPrizeView(
+            DiamondPrizeViewCreatorImpl.CreateDiamondPrizeView(
                 _model, DailyBonusMonthViewModelImpl.DiamondsInsteadOfProduct);
         }
     }

@@ -1,3 +1,4 @@
+using Fendral.Game.Screens.Crystals;
 using Fendral.Game.Shell;
 using Fendral.Game.Shop.Catalogue;
 using Fendral.Game.Shop.Models;
@@ -63,7 +64,7 @@ public sealed class PrizeGetterImpl(
     private Prize Diamonds(Product product, int reward, Transform parent)
     {
         var model = product.Object3D.Instantiate(parent);
-        DiamondPrizeViewCreator.CreateDiamondPrizeView(model, reward);
+        DiamondPrizeViewCreatorImpl.CreateDiamondPrizeView(model, reward);
         var strategy = new ReceivingPrizeDiamond(prizeSetter, reward, parent, settings.DiamondRadius, callbacks);
         return new Prize(model, strategy, product);
     }

@@ -11,8 +11,8 @@ public interface PrizeSetter
 {
     DiamondFlightManager DiamondFlightManager { get; }
 
-    /// <summary>The crystal labels.</summary>
-    CrystalCounters DynamicChangeableNumber { get; }
+    /// <summary>The player's crystals, which tell their labels.</summary>
+    CrystalBalance Crystals { get; }
 
     Pending Pending { get; }
 
@@ -28,13 +28,13 @@ public interface PrizeSetter
     /// <summary>Grants crystals at once, with no prize to show for them.</summary>
     void ApplyDiamondPrize(int reward, Transform startPoint, Vector2 radius, ReceivedPrizeSource source);
 
-    /// <summary>Shows crystals that are already stored scattering from the point and flying into the counter.</summary>
+    /// <summary>Shows crystals that were paid ahead scattering from the point and flying into the counter.</summary>
     void FlyDiamonds(int reward, Transform startPoint, Vector2 radius);
 }
 
 public sealed class PrizeSetterImpl(
     DiamondFlightManager diamondFlightManager,
-    CrystalCounters dynamicChangeableNumber,
+    CrystalBalance crystals,
     Pending pending,
     ProductsContainer productsContainer,
     ScreenAnalytics screenAnalytics,
@@ -50,9 +50,11 @@ public sealed class PrizeSetterImpl(
     private const float CountingDelay = 0.1f;
     private const float CountingSeconds = 0.7f;
 
+    private readonly CrystalFlights _flights = new(diamondFlightManager, pending);
+
     public DiamondFlightManager DiamondFlightManager => diamondFlightManager;
 
-    public CrystalCounters DynamicChangeableNumber => dynamicChangeableNumber;
+    public CrystalBalance Crystals => crystals;
 
     public Pending Pending => pending;
 
@@ -67,17 +69,11 @@ public sealed class PrizeSetterImpl(
     public void ApplyDiamondPrize(int reward, Transform startPoint, Vector2 radius, ReceivedPrizeSource source) =>
         new ReceivingPrizeDiamond(this, reward, startPoint, radius, receivedPrizeCallbacks).ReceivingPrize(source);
 
-    public void FlyDiamonds(int reward, Transform startPoint, Vector2 radius)
-    {
-        var flight = diamondFlightManager.CreateDiamondFlight(
-            Math.Min(reward / CrystalsPerDiamond, MaxDiamonds), startPoint);
-        pending.ExecuteInSeconds(0, () => flight.ScatterDiamonds(ScatterSpeed, Gap, radius.X, radius.Y));
-        pending.ExecuteInSeconds(FlightDelay, () => Collect(flight, reward));
-    }
-
-    private void Collect(DiamondFlight flight, int reward)
-    {
-        flight.RunDiamondsFromPoint(dynamicChangeableNumber.LocalParentPosition, FlightSpeed, Gap, destroyAfter: true);
-        dynamicChangeableNumber.Land(CountingDelay, CountingSeconds, reward);
-    }
+    public void FlyDiamonds(int reward, Transform startPoint, Vector2 radius) => _flights.Fly(
+        new CrystalCourse(
+            new CrystalBurst(After: 0, ScatterSpeed, Gap, radius.X, radius.Y), FlightDelay, FlightSpeed, Gap),
+        Math.Min(reward / CrystalsPerDiamond, MaxDiamonds),
+        startPoint,
+        _ => crystals.Labels.LocalParentPosition,
+        () => crystals.Land(reward, CountingDelay, CountingSeconds));
 }

@@ -44,8 +44,7 @@ public sealed class ReceivingPrizeDiamond(
 
     public Action Grant(ReceivedPrizeSource source)
     {
-        prizeSetter.ScreenProperties.Amount += reward;
-        prizeSetter.DynamicChangeableNumber.Await(reward);
+        prizeSetter.Crystals.PayAhead(reward);
         callbacks.OnDiamondsReceived(source, reward);
         var startPoint = _startPoint;
         return () => prizeSetter.FlyDiamonds(reward, startPoint, radius);

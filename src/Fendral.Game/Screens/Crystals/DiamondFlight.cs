@@ -14,6 +14,9 @@ public interface DiamondFlight
     void ScatterDiamonds(float speed, float gap, float minRadius, float maxRadius);
 
     void RunDiamondsFromPoint(Vector3 target, float speed, float gap, bool destroyAfter);
+
+    /// <summary>Sends the next crystal that is still waiting, quietly and at once.</summary>
+    void RunNextDiamond(Vector3 target, float speed, bool destroyAfter);
 }
 
 public sealed class DiamondsFlightImpl(
@@ -22,6 +25,8 @@ public sealed class DiamondsFlightImpl(
     DiamondFlightSoundReferenceHolderMono sounds,
     AudioPlayer audioPlayer) : DiamondFlight
 {
+    private int _sent;
+
     public Transform Parent => parent;
 
     public void ScatterDiamonds(float speed, float gap, float minRadius, float maxRadius)
@@ -41,6 +46,14 @@ public sealed class DiamondsFlightImpl(
         if (destroyAfter)
         {
             pool.Clear();
+        }
+    }
+
+    public void RunNextDiamond(Vector3 target, float speed, bool destroyAfter)
+    {
+        if (_sent < pool.Count)
+        {
+            pool[_sent++].FlyTo(target.XY(), speed, gap: 0, destroyAfter);
         }
     }
 

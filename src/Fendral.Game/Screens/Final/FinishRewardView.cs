@@ -20,8 +20,8 @@ public interface FinishRewardView
 public sealed class FinishRewardViewImpl(
     Label text,
     Pending pending,
-    DiamondFlightManager flights,
-    DynamicChangeableNumber counter,
+    CrystalFlights flights,
+    CrystalBalance crystals,
     ScreenAnalytics analytics) : FinishRewardView
 {
     private const int MinDiamondCount = 25;
@@ -29,11 +29,22 @@ public sealed class FinishRewardViewImpl(
     private const int LargestSmallReward = 1000;
     private const int CountUpSteps = 20;
     private const float CountUpStepSeconds = 0.015f;
-    private const float CollectDelay = 0.25f;
-    private const float ScatterDelay = 0.5f;
-    private const float FlyDelay = 1;
     private const float SqueezedScale = 0.96f;
     private const float SwollenScale = 1.06f;
+
+    /// <summary>Into the reward on the screen, which grows as they land.</summary>
+    private static readonly CrystalCourse ToTheReward = new(
+        new CrystalBurst(After: null, Speed: 0.2f, Gap: 0.1f, MinRadius: 250, MaxRadius: 350),
+        GatherAfter: 0.25f,
+        Speed: 0.15f,
+        Gap: 0.3f);
+
+    /// <summary>Out of the reward, and into the top bar's counter.</summary>
+    private static readonly CrystalCourse ToTheCounter = new(
+        new CrystalBurst(After: 0.5f, Speed: 0.05f, Gap: 0.5f, MinRadius: 300, MaxRadius: 400),
+        GatherAfter: 1,
+        Speed: 0.15f,
+        Gap: 0.5f);
 
     private int _reward;
     private int _multiplier;
@@ -48,32 +59,26 @@ public sealed class FinishRewardViewImpl(
 
     public void AddGetXReward()
     {
-        var flight = CreateFlight(MinDiamondCount);
-        var target = flight.Parent.InverseTransformPoint(text.Transform.Position);
+        // Where the reward stands now, for the reward may yet move while the crystals burst out.
+        var reward = text.Transform.Position;
         var oldReward = _reward;
         _reward *= _multiplier;
-        flight.ScatterDiamonds(speed: 0.2f, gap: 0.1f, minRadius: 250, maxRadius: 350);
-        pending.ExecuteInSeconds(CollectDelay, () =>
-        {
-            flight.RunDiamondsFromPoint(target, speed: 0.15f, gap: 0.3f, destroyAfter: true);
-            CountUp(oldReward, isSqueezed: true);
-        });
+        flights.Fly(
+            ToTheReward,
+            MinDiamondCount,
+            text.Transform.Parent!,
+            parent => parent.InverseTransformPoint(reward),
+            () => CountUp(oldReward, isSqueezed: true));
         analytics.MoreCrystalsReceived(_reward);
     }
 
-    public void ApplyReward()
-    {
-        var flight = CreateFlight(_reward > LargestSmallReward ? MaxDiamondCount : MinDiamondCount);
-        pending.ExecuteInSeconds(
-            ScatterDelay, () => flight.ScatterDiamonds(speed: 0.05f, gap: 0.5f, minRadius: 300, maxRadius: 400));
-        pending.ExecuteInSeconds(FlyDelay, () =>
-        {
-            counter.SetDeltaNumber(startTime: 0.5f, processingTime: 0.3f, _reward);
-            flight.RunDiamondsFromPoint(counter.LocalParentPosition, speed: 0.15f, gap: 0.5f, destroyAfter: true);
-        });
-    }
-
-    private DiamondFlight CreateFlight(int count) => flights.CreateDiamondFlight(count, text.Transform.Parent!);
+    /// <summary>The crystals were paid when the player left; the counter counts them in as they land.</summary>
+    public void ApplyReward() => flights.Fly(
+        ToTheCounter,
+        _reward > LargestSmallReward ? MaxDiamondCount : MinDiamondCount,
+        text.Transform.Parent!,
+        _ => crystals.Labels.LocalParentPosition,
+        () => crystals.Land(_reward, startTime: 0.5f, countSeconds: 0.3f));
 
     private void CountUp(int value, bool isSqueezed)
     {

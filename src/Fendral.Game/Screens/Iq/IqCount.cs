@@ -33,8 +33,6 @@ public sealed class IqCountImpl(IqMeter meter, IqCongratulation congratulation, 
         {
             Slide();
         }
-
-        congratulation.Update();
     }
 
     public void SetIqCount(Rank rank, Rank oldRank, int oldCount)

@@ -11,9 +11,6 @@ public static class IqCountView
     public static readonly Template CongratulationTemplate =
         Template.ForInterface("Congratulation", BuildCongratulation);
 
-    public static readonly Template Diamond = Template.ForInterface(
-        "Diamond", root => root.Sized(92, 92).Add(new Image { Sprite = Icons.Crystal, Fit = PictureFit.Contain }));
-
     private static readonly AnimatorController Popping = new AnimatorController(AnimationClip.Still)
         .State("Pop", Clips.Bump)
         .OnTrigger(IqMeter.PopTrigger, "Pop");

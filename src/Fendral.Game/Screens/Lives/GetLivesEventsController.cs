@@ -18,7 +18,7 @@ public sealed class GetLivesEventsControllerImpl(
     GetLivesWindow window,
     Button buttonBuyLife,
     LevelMapScreen mapScreen,
-    CrystalCounters crystals,
+    CrystalBalance crystals,
     GameProperties properties,
     FendralAdsManager ads,
     FendralAnalytics analytics) : GetLivesEventsController
@@ -59,17 +59,15 @@ public sealed class GetLivesEventsControllerImpl(
 
     private void Buy()
     {
-        if (properties.Amount >= CostBuyLive)
+        if (crystals.Charge(CostBuyLive))
         {
-            properties.Amount -= CostBuyLive;
-            crystals.SetNumber(properties.Amount);
             Receive(AmountBuyLive, "Crystals");
             ShowPrice();
         }
     }
 
     /// <summary>A player who cannot pay sees so, rather than pressing a button that does nothing.</summary>
-    private void ShowPrice() => window.Parts.BuyLiveButton.IsInteractable = properties.Amount >= CostBuyLive;
+    private void ShowPrice() => window.Parts.BuyLiveButton.IsInteractable = crystals.CanAfford(CostBuyLive);
 
     private void Receive(int lives, string paidWith)
     {

@@ -1,9 +1,9 @@
 namespace Fendral.Game.Screens.TopBar;
 
 /// <summary>
-/// What every crystal label of the scene shows: the top bar's and the map's. Whoever pays or is paid stores the new
-/// balance and tells it here, never to a label itself. The counter in view counts the change and the others take the
-/// balance at once, so that none of them counts from a balance that has been spent meanwhile.
+/// What every crystal label of the scene shows: the top bar's and the map's. <see cref="CrystalBalance"/> tells it of
+/// every change, never a label itself. The counter in view counts the change and the others take the balance at once,
+/// so that none of them counts from a balance that has been spent meanwhile.
 /// </summary>
 public sealed class CrystalCounters : DynamicChangeableNumber
 {
@@ -50,6 +50,16 @@ public sealed class CrystalCounters : DynamicChangeableNumber
         _landing = Math.Max(0, _landing - crystals);
         SetDeltaNumber(startTime, processingTime, crystals);
     }
+
+    /// <summary>Shows awaited crystals at once.</summary>
+    public void Land(int crystals)
+    {
+        _landing = Math.Max(0, _landing - crystals);
+        SetNumber(Balance());
+    }
+
+    /// <summary>Every label shows the balance at once.</summary>
+    public void ShowBalance() => SetNumber(Balance());
 
     public void SettleOn(Func<int> balance) => _counters.ForEach(counter => counter.SettleOn(balance));
 

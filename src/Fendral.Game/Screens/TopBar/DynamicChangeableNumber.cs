@@ -3,7 +3,9 @@ using Fendral.Game.Shell.Screens;
 
 namespace Fendral.Game.Screens.TopBar;
 
-/// <summary>A crystal counter that ticks to its new value. It only shows the balance: whoever pays stores it.</summary>
+/// <summary>
+/// A crystal counter that ticks to its new value. It only shows the balance, which <see cref="CrystalBalance"/> stores.
+/// </summary>
 public interface DynamicChangeableNumber
 {
     /// <summary>Raised at every tick.</summary>
@@ -64,7 +66,7 @@ public sealed class DynamicChangeableNumberImpl : DynamicChangeableNumber
     public void SetDeltaNumber(float startTime, float processingTime, int deltaNumber)
     {
         var from = _total;
-        _total += deltaNumber;
+        _total = CrystalBalance.Saturated((long)_total + deltaNumber);
         _provider.StopAllRoutines();
         if (!_provider.StartRoutine(Count(startTime, processingTime, from, deltaNumber)).IsRunning)
         {
@@ -80,7 +82,7 @@ public sealed class DynamicChangeableNumberImpl : DynamicChangeableNumber
         var ticks = (int)(processingTime / TickSeconds + RoundingSlack);
         for (var tick = 1; tick <= ticks; tick++)
         {
-            Display(from + delta / ticks * tick);
+            Display(CrystalBalance.Saturated(from + (long)(delta / ticks) * tick));
             _audioPlayer.PlaySound(_provider.OneCrystalCounting, volume: 1);
             OnNumberChanged?.Invoke();
             yield return Wait.Seconds(TickSeconds);

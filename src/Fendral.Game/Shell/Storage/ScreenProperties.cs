@@ -17,7 +17,7 @@ public interface ScreenProperties : DailyBonusProperties
     /// <summary>The highest level reached; 0 until the first is begun.</summary>
     int Level { get; set; }
 
-    /// <summary>The crystal balance.</summary>
+    /// <summary>The crystal balance. Only <c>CrystalBalance</c> writes it, and tells the labels.</summary>
     int Amount { get; set; }
 
     int ChestRoomKeysAmount { get; set; }

@@ -1,5 +1,4 @@
 using Fendral.Game.Screens.TopBar;
-using Fendral.Game.Shell;
 
 namespace Fendral.Game.Shop.Ports;
 
@@ -13,14 +12,9 @@ public interface ShopWallet
     bool ValidateCurrentCost(string groupId);
 }
 
-public sealed class ShopWalletImpl(CrystalCounters counter, ScreenProperties properties, ShopDataBase dataBase)
-    : ShopWallet
+public sealed class ShopWalletImpl(CrystalBalance crystals, ShopDataBase dataBase) : ShopWallet
 {
-    public void OnCrystalsAmountChanged(int delta)
-    {
-        properties.Amount -= delta;
-        counter.SetNumber(properties.Amount);
-    }
+    public void OnCrystalsAmountChanged(int delta) => crystals.Charge(delta);
 
-    public bool ValidateCurrentCost(string groupId) => properties.Amount >= dataBase.GetCost(groupId);
+    public bool ValidateCurrentCost(string groupId) => crystals.CanAfford(dataBase.GetCost(groupId));
 }

@@ -36,7 +36,7 @@ public sealed class GetDiamondsButton : Component
     public void OnRewardedShown()
     {
         Button.IsInteractable = true;
-        GlobalDiamonds.Find().SetDeltaNumber(startTime: 0, CountSeconds, _diamondsToGet);
+        GlobalDiamonds.Find().Pay(_diamondsToGet, startTime: 0, CountSeconds);
         ShopWrapper.SetGetDiamondsButtonClicksNumber();
         UpdateReward();
         Marks.UpdateActiveShelf();

@@ -104,8 +104,11 @@ public sealed class ShelfClass : Component
             locked[last].Highlight();
         }
 
-        locked[last].Buy();
-        _counter.SetDeltaNumber(startTime: 0, ChargeSeconds, -price);
+        if (_counter.Charge(price, startTime: 0, ChargeSeconds))
+        {
+            locked[last].Buy();
+        }
+
         Activate();
         yield return Wait.Seconds(ChargeSeconds);
         _scrolling.CanScroll = true;

@@ -12,6 +12,8 @@ namespace Fendral.Tests.Game.Screens;
 
 public sealed class CrystalCounterTests : IDisposable
 {
+    private const string FirstGoal = "PASS 2 LEVELS";
+
     private readonly GameDriver _game = GameDriver.ForScene(() => { });
     private readonly ScreenProperties _properties = new ScreenPropertiesImpl();
     private readonly DynamicChangeableNumberProviderMono _panel;
@@ -64,12 +66,10 @@ public sealed class CrystalCounterTests : IDisposable
     [InlineData("ButtonShop", "ShopUnlockButtonCrystals", "ShopExitButton")]
     public void AfterAPurchaseOnTheMapAPrizeCountsUpFromWhatIsLeft(string open, string buy, string close)
     {
-        const string missions = "Header\nOne\t0.2.Levels.100.0.Diamonds\t1.1.Keys.50.0.Diamonds\t3.2.Run.70.0.Diamonds"
-            + "\t4.3.All.500.0.Diamonds\n";
-        var setup = new GameSetup { Assets = { ["tables/missions.tsv"] = missions } }.AtLevel(9);
-        (setup.Stored["ShowLevelMap"], setup.Stored["Amount"]) = (1, 90_000);
+        var setup = OnMapWithMissions();
+        setup.Stored["Amount"] = 90_000;
         using var game = new GameDriver(setup);
-        game.Expect("PASS 2 LEVELS");
+        game.Expect(FirstGoal);
         game.Tap("CloseButton");
         game.Tap(open);
         game.Tap(buy);
@@ -77,16 +77,11 @@ public sealed class CrystalCounterTests : IDisposable
         var left = game.StoredInt("Amount");
         Assert.True(left < 90_000, $"{left}");
 
-        game.Tap("ButtonDailyMission");
-        game.Wait(1);
-
-        // Skipping a goal pays it at once.
-        game.Click(Scene.Find("MissionPanel1")!.Transform.Find("MissionProgress")!.Position.XY());
-        var label = Scene.FindAll<LevelMapScreenReferenceHolderMono>().Single().AmountCrystals.TextDiamondsNumber;
+        SkipTheFirstGoal(game);
         List<int> shown = [];
         for (var frame = 0; frame < 120; frame++)
         {
-            shown.Add(int.Parse(label.Text));
+            shown.Add(int.Parse(MapCrystals().Text));
             game.WaitFrames();
         }
 
@@ -94,6 +89,45 @@ public sealed class CrystalCounterTests : IDisposable
         Assert.InRange(shown.Min(), left, left + 100);
         Assert.InRange(shown.Max(), left, left + 100);
         Assert.Equal(left + 100, shown[^1]);
+    }
+
+    /// <summary>A calendar day pays at once, and a goal skipped sends its crystals flying to the counter.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APrizeOnTheLargestBalanceStopsThereOnTheLabelAsInStore(bool isCalendar)
+    {
+        const int Start = int.MaxValue - 30;
+        var setup = OnMapWithMissions();
+        setup.Stored["Amount"] = Start;
+        if (isCalendar)
+        {
+            setup.Stored["DailyBonusMonthFirstLaunchDay"] = 1;
+        }
+
+        using var game = new GameDriver(setup);
+        if (isCalendar)
+        {
+            game.Tap("ClaimButton");
+            game.Tap("NoThanksButton");
+        }
+        else
+        {
+            game.Expect(FirstGoal);
+            game.Tap("CloseButton");
+            SkipTheFirstGoal(game);
+        }
+
+        List<long> shown = [];
+        for (var frame = 0; frame < 180; frame++)
+        {
+            shown.Add(long.Parse(MapCrystals().Text));
+            game.WaitFrames();
+        }
+
+        Assert.Equal(int.MaxValue, game.StoredInt("Amount"));
+        Assert.InRange(shown.Min(), Start, int.MaxValue);
+        Assert.Equal(int.MaxValue, shown[^1]);
     }
 
     [Theory]
@@ -116,4 +150,24 @@ public sealed class CrystalCounterTests : IDisposable
         var landing = _panel.RectTransform.AnchoredPosition;
         Assert.All(diamonds, diamond => Assert.InRange((diamond.Position - landing).Length(), 0, 5));
     }
+
+    private static GameSetup OnMapWithMissions()
+    {
+        const string missions = "Header\nOne\t0.2.Levels.100.0.Diamonds\t1.1.Keys.50.0.Diamonds\t3.2.Run.70.0.Diamonds"
+            + "\t4.3.All.500.0.Diamonds\n";
+        var setup = new GameSetup { Assets = { ["tables/missions.tsv"] = missions } }.AtLevel(9);
+        setup.Stored["ShowLevelMap"] = 1;
+        return setup;
+    }
+
+    /// <summary>Skipping a goal pays its 100 crystals at once, and they fly to the map's counter.</summary>
+    private static void SkipTheFirstGoal(GameDriver game)
+    {
+        game.Tap("ButtonDailyMission");
+        game.Wait(1);
+        game.Click(Scene.Find("MissionPanel1")!.Transform.Find("MissionProgress")!.Position.XY());
+    }
+
+    private static Label MapCrystals() =>
+        Scene.FindAll<LevelMapScreenReferenceHolderMono>().Single().AmountCrystals.TextDiamondsNumber;
 }

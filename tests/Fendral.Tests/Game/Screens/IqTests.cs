@@ -1,4 +1,5 @@
 using Fendral.Engine;
+using Fendral.Game.Screens.Crystals;
 using Fendral.Game.Screens.Iq;
 using Fendral.Game.Shell;
 using Fendral.Playtest.Solving;
@@ -44,7 +45,7 @@ public sealed class IqTests
         var meter = Part<IqMeter>();
         var iq = new IqCountImpl(
             meter,
-            new IqCongratulation(Part<IqCongratulationPanel>(), IqCountView.Diamond, meter.Transform, null!, null!),
+            new IqCongratulation(Part<IqCongratulationPanel>(), meter.Transform, null!, null!, null!),
             Scene.FindAll<WaitingView>().Single());
         game.FrameEnded += iq.Update;
         iq.SetIqCount(RankTable.Ranks[1], RankTable.Ranks[0], oldCount: 25);
@@ -68,9 +69,13 @@ public sealed class IqTests
         game.Tap("ButtonClaim");
         Assert.False(game.CanTap("ButtonClaim"));
 
+        // The crystals leave the button one after another, and are gone once they reach the top bar.
+        game.Wait(0.45);
+        Assert.InRange(Scene.FindAll<FlyingDiamond>().Count(diamond => diamond.SceneObject.IsActive), 2, 5);
         game.WaitUntil(() => !game.Sees("SCHOOLBOY"), seconds: 3);
         Assert.Equal(70, game.StoredInt("Amount"));
         Assert.Contains("70", game.Texts);
+        Assert.Empty(Scene.FindAll<FlyingDiamond>());
     }
 
     private static GameDriver WinAcrossARank()

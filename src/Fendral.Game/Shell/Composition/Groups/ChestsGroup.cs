@@ -17,8 +17,8 @@ public sealed class ChestsGroup
     {
         PrizeCallbacks = new ReceivedPrizeCallbacksImpl();
         PrizeSetter = new PrizeSetterImpl(
-            topBar.Flights,
-            topBar.Counter,
+            topBar.Swarms,
+            topBar.Crystals,
             seams.Pending,
             core.Products,
             seams.Analytics,

@@ -13,7 +13,10 @@ public sealed class DailyBonusGroup
         var root = core.Screens.RequireChild(DailyBonusMonthLayout.ObjectName);
         var ports = new DailyBonusMonthPorts(
             new DailyBonusMonthEventsImpl(
-                mapScreen.Counter, core.Properties, new SkinGrants(core.Products, seams.Analytics), feedback.AudioPlayer),
+                mapScreen.Crystals,
+                core.Properties,
+                new SkinGrants(core.Products, seams.Analytics),
+                feedback.AudioPlayer),
             new DailyBonusMonthAdsImpl(services.AdsManager),
             new DailyBonusMonthAnalyticsImpl(services.Analytics),
             new DailyBonusMonthLocalizationImpl(seams.Texts),

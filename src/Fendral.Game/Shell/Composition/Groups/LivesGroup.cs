@@ -14,7 +14,7 @@ public sealed class LivesGroup
             new GetLivesWindow(References, lifePanel.Transform, core.Waiting),
             lifePanel.ButtonBuyLife,
             mapScreen.Screen,
-            mapScreen.Counter,
+            mapScreen.Crystals,
             core.Properties,
             services.AdsManager,
             seams.Analytics);

@@ -16,7 +16,7 @@ public sealed class MapScreenGroup
         Screen = new LevelMapScreenImpl(
             References, core.Properties, topBar.Provider.SceneObject, services.AdsManager, SaleImage, ranking.BigTable);
         topBar.Counter.Add(new DynamicChangeableNumberImpl(References.AmountCrystals, feedback.AudioPlayer));
-        Counter = topBar.Counter;
+        Crystals = topBar.Crystals;
     }
 
     public LevelMapScreenReferenceHolderMono References { get; }
@@ -25,6 +25,6 @@ public sealed class MapScreenGroup
 
     public LevelMapScreen Screen { get; }
 
-    /// <summary>The crystal labels, the map's among them.</summary>
-    public CrystalCounters Counter { get; }
+    /// <summary>The player's crystals, whose labels now count the map's among them.</summary>
+    public CrystalBalance Crystals { get; }
 }

@@ -21,10 +21,10 @@ public sealed class MetersGroup
         var meter = IqCountView.IqCountTemplate.Instantiate(finalScreen).RequireComponent<IqMeter>();
         var congratulation = new IqCongratulation(
             IqCountView.CongratulationTemplate.Instantiate(finalScreen).RequireComponent<IqCongratulationPanel>(),
-            IqCountView.Diamond,
             topBar.Bar.PanelDiamondNumber.RequireComponent<DynamicChangeableNumberProviderMono>().Icon.Transform,
-            topBar.Counter,
-            core.Properties);
+            topBar.Crystals,
+            topBar.Flights,
+            core.Waiting);
         Iq = new IqCountImpl(meter, congratulation, core.Waiting);
         IqPresenter = new IqCountPresenterImpl(Iq, hub.Screens, play.Status, core.Properties, RankTable.Ranks);
 

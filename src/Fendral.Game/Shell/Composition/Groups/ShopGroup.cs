@@ -21,7 +21,7 @@ public sealed class ShopGroup
         var analytics = new ShopAnalyticsImpl(seams.Analytics, core.Properties);
         var ads = new ShopAdsImpl(services.AdsManager);
         var dataBase = new ShopDataBaseImpl(core.Products, new SkinGrants(core.Products, seams.Analytics));
-        var wallet = new ShopWalletImpl(topBar.Counter, core.Properties, dataBase);
+        var wallet = new ShopWalletImpl(topBar.Crystals, dataBase);
         var viewConfiguration = new ShopViewConfigurationImpl(host.ConfigurationAsset, core.Products);
 
         // Right above the preview, which must show above the map and below the shop.

@@ -13,14 +13,16 @@ public sealed class TopBarGroup
         Bar = new ReusableUIScreenImpl(Provider);
         Events = new ReusableUIEventControllerImpl(Bar);
         Keys = new KeysPanelImpl(Bar.PanelKeysGlobal, core.Properties);
-        Flights = new DiamondFlightManagerImpl(
+        Swarms = new DiamondFlightManagerImpl(
             seams.DiamondProvider,
             core.Screens.RequireChildAndComponent<DiamondFlightSoundReferenceHolderMono>("ResourceProvider"),
             feedback.AudioPlayer);
+        Flights = new CrystalFlights(Swarms, seams.Pending);
         var own = new DynamicChangeableNumberImpl(
             Bar.PanelDiamondNumber.RequireComponent<DynamicChangeableNumberProviderMono>(), feedback.AudioPlayer);
         own.OnNumberChanged += feedback.Haptic.CounterTick;
         Counter = new CrystalCounters(core.Properties, own);
+        Crystals = new CrystalBalance(core.Properties, Counter);
     }
 
     public CustomReusableUIProviderMono Provider { get; }
@@ -32,8 +34,14 @@ public sealed class TopBarGroup
     /// <summary>The chest room's keys on the bar, which follow the stored count.</summary>
     public KeysPanel Keys { get; }
 
-    public DiamondFlightManager Flights { get; }
+    public DiamondFlightManager Swarms { get; }
 
-    /// <summary>Every crystal label of the scene, the map's too: purchases and prizes are told here.</summary>
+    /// <summary>Every swarm of crystals that flies to a counter or a reward.</summary>
+    public CrystalFlights Flights { get; }
+
+    /// <summary>Every crystal label of the scene, the map's too.</summary>
     public CrystalCounters Counter { get; }
+
+    /// <summary>The player's crystals: every payment and charge goes through them, and they tell the labels.</summary>
+    public CrystalBalance Crystals { get; }
 }

@@ -1,0 +1,73 @@
+namespace Fendral.Game.Screens.TopBar;
+
+/// <summary>
+/// The player's crystals, and the one place that stores them. Every payment and charge tells the labels in the same
+/// call, so that no payer can store a balance and leave a label showing another.
+/// </summary>
+public sealed class CrystalBalance(ScreenProperties properties, CrystalCounters labels)
+{
+    public int Amount => properties.Amount;
+
+    /// <summary>A sum that a balance or a label can hold: past the largest int it stops there.</summary>
+    public static int Saturated(long sum) => (int)Math.Clamp(sum, int.MinValue, int.MaxValue);
+
+    /// <summary>The labels that show the balance. Crystals fly to the one in view.</summary>
+    public CrystalCounters Labels => labels;
+
+    public bool CanAfford(int price) => properties.Amount >= price;
+
+    /// <summary>Pays, and every label shows the new balance at once.</summary>
+    public void Pay(int crystals)
+    {
+        Store(crystals);
+        labels.ShowBalance();
+    }
+
+    /// <summary>Pays, and the label in view counts the crystals in.</summary>
+    public void Pay(int crystals, float startTime, float countSeconds) =>
+        labels.SetDeltaNumber(startTime, countSeconds, Store(crystals));
+
+    /// <summary>Pays crystals that are still to fly: no label shows them until they land.</summary>
+    public void PayAhead(int crystals) => labels.Await(Store(crystals));
+
+    /// <summary>Shows crystals paid ahead at once.</summary>
+    public void Land(int crystals) => labels.Land(crystals);
+
+    /// <summary>Counts crystals paid ahead in on the label in view, now that they have landed there.</summary>
+    public void Land(int crystals, float startTime, float countSeconds) =>
+        labels.Land(startTime, countSeconds, crystals);
+
+    /// <summary>Takes the price if the balance covers it, and every label shows what is left at once.</summary>
+    public bool Charge(int price)
+    {
+        if (!CanAfford(price))
+        {
+            return false;
+        }
+
+        Store(-price);
+        labels.ShowBalance();
+        return true;
+    }
+
+    /// <summary>Takes the price if the balance covers it, and the label in view counts it off.</summary>
+    public bool Charge(int price, float startTime, float countSeconds)
+    {
+        if (!CanAfford(price))
+        {
+            return false;
+        }
+
+        labels.SetDeltaNumber(startTime, countSeconds, Store(-price));
+        return true;
+    }
+
+    /// <summary>Stores the change, stopping at the largest balance there can be, and returns what was stored.</summary>
+    private int Store(int change)
+    {
+        var before = properties.Amount;
+        var after = Saturated((long)before + change);
+        properties.Amount = after;
+        return after - before;
+    }
+}
