@@ -21,7 +21,11 @@ public sealed class ScreensGroup
 
         var final = core.Screens.RequireChildAndComponent<FinalScreenReferenceHolderMono>("FinalScreen");
         var reward = new FinishRewardViewImpl(
-            final.TextDiamondsNumber, seams.Pending, topBar.Flights, topBar.Counter, seams.Analytics);
+            final.TextDiamondsNumber,
+            seams.Pending,
+            topBar.Flights,
+            new LandingCrystals(topBar.Counter),
+            seams.Analytics);
         Final = new FendralFinalScreenImpl(
             final,
             reward,
