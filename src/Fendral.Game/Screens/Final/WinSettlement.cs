@@ -89,8 +89,11 @@ public sealed class WinSettlement
     /// <param name="reward">What the finish or the crystal rush has brought in all.</param>
     private void Announce(int reward)
     {
-        PayUpTo(BaseReward + reward);
-        _isAnnounced = true;
+        if (_isSettled)
+        {
+            PayUpTo(BaseReward + reward);
+            _isAnnounced = true;
+        }
     }
 
     private void TakeBack()
