@@ -10,8 +10,17 @@ public interface FinishBuilder : Awakable
 {
     event MiniGameFinished? MiniGameFinished;
 
+    /// <summary>The mini-game's reward so far, in crystals, raised each time it grows.</summary>
+    event Action<int>? Earned;
+
     /// <summary>Starts the finish of that running index. Only the first call in a scene acts.</summary>
     void AddFinish(int currentFinishIndex);
+
+    /// <summary>
+    /// Called by the mini-game with its reward so far whenever that grows, so that what it has paid is the player's
+    /// even if the game is closed before it ends.
+    /// </summary>
+    void Earn(int reward);
 
     /// <summary>Called by the mini-game, once, when it has ended.</summary>
     void FinishMiniGame(int reward);

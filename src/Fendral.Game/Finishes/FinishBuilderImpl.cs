@@ -40,6 +40,8 @@ public sealed class FinishBuilderImpl(
 
     public event MiniGameFinished? MiniGameFinished;
 
+    public event Action<int>? Earned;
+
     public void Awake()
     {
         view.TapToShootTextField.Text = localization.TapToShoot;
@@ -66,6 +68,8 @@ public sealed class FinishBuilderImpl(
         (camera.IsOrthographic, camera.FieldOfView) = (false, FieldOfView);
         gameDeltaTime.PrepareFinishLevelDeltaTime();
     }
+
+    public void Earn(int reward) => Earned?.Invoke(reward);
 
     public void FinishMiniGame(int reward)
     {

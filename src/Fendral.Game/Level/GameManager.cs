@@ -1,12 +1,16 @@
 using Fendral.Game.Finishes;
 using Fendral.Game.Level.Building;
 using Fendral.Game.Level.Outcome;
+using Fendral.Game.Screens.Final;
 using Fendral.Game.Services.Ads;
 using Fendral.Game.Services.Analytics;
 
 namespace Fendral.Game.Level;
 
-/// <summary>The flow of a level: it turns the verdict into screens and bookkeeping, and leads out of the level.</summary>
+/// <summary>
+/// The flow of a level: it turns the verdict into screens, and leads out of the level. What a win earns is stored by
+/// its settlement.
+/// </summary>
 public interface GameManager : Awakable
 {
     /// <summary>The player moves on from the level, by whatever way.</summary>
@@ -18,8 +22,6 @@ public interface GameManager : Awakable
 
 public sealed class GameManagerImpl : GameManager
 {
-    private const int BaseReward = 300;
-
     private static readonly Vector3 WinnerParticlesPosition = new(0, 1, 8.15f);
 
     private readonly LevelServices _level;
@@ -94,10 +96,8 @@ public sealed class GameManagerImpl : GameManager
 
         _state = GameState.Final;
         Progression.LogProgressionEvent(ProgressionStatus.Complete, Properties.Level);
-        _level.Missions.SetFinishLevel();
-        _level.Missions.SetValue(Rewards.Missions.ValueType.Balls, 1);
         _winnerParticles?.SetActive(true);
-        _level.Screens.OnGameFinished(reward + BaseReward);
+        _level.Screens.OnGameFinished(reward + WinSettlement.BaseReward);
         _level.Audio.LevelWin();
     }
 
@@ -154,15 +154,9 @@ public sealed class GameManagerImpl : GameManager
         Scene.Reload();
     }
 
-    /// <summary>A replay of an older level leaves the stored level where it is.</summary>
     private void PassPlayedLevel()
     {
-        if (_level.LevelHolder.CurrentLevelProperties == Properties.Level && Properties.Level < int.MaxValue)
-        {
-            Properties.Level++;
-        }
-
-        Properties.SelectedLevel = 0;
+        StartRules.PassLevel(_level.LevelHolder.CurrentLevelProperties);
         LevelPassed?.Invoke();
     }
 

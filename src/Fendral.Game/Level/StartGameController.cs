@@ -7,9 +7,18 @@ public interface StartGameController
     bool NeedExitOnLevelMap();
 
     bool NeedShowLittleTableWorldRating();
+
+    /// <summary>
+    /// Goes on from the level just played: the stored level moves one up, unless that was a replay of an older level,
+    /// and no replay stays picked.
+    /// </summary>
+    void PassLevel(int playedLevel);
 }
 
-/// <summary>Settles the stored level and lives before anything reads them, and hands out the ten-level present.</summary>
+/// <summary>
+/// Settles the stored level and lives before anything reads them, and hands out the ten-level present. A won level
+/// that the game was closed on before the player went on is gone on from here.
+/// </summary>
 public sealed class StartGameControllerImpl : StartGameController
 {
     private const int StartLevelNumber = 1;
@@ -31,8 +40,24 @@ public sealed class StartGameControllerImpl : StartGameController
 
     public bool NeedShowLittleTableWorldRating() => _properties.Level % LevelsPerMapVisit == 0;
 
+    public void PassLevel(int playedLevel)
+    {
+        if (playedLevel == _properties.Level && _properties.Level < int.MaxValue)
+        {
+            _properties.Level++;
+        }
+
+        _properties.SelectedLevel = 0;
+        _properties.WonLevel = 0;
+    }
+
     private void StartGameBehaviour()
     {
+        if (_properties.WonLevel != 0)
+        {
+            PassLevel(_properties.WonLevel);
+        }
+
         if (_properties.Level < StartLevelNumber)
         {
             _properties.Level = StartLevelNumber;

@@ -112,6 +112,21 @@ public sealed class ChestPlayTests
         Assert.Equal(2 * FinalProgress.PercentOfFillingChestBox, game.StoredInt("ChestBoxProgress"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABarThatAWinFillsAsTheGameClosesOpensAfterTheNextLevelWithoutEatingItsShare(bool crashes)
+    {
+        using var game = Start(progress: 95, keys: 0);
+        Assert.Equal(Verdict.Won, game.Solve());
+        game.Expect("+300");
+        Close(game, crashes);
+
+        WinAndGoOn(game, "FREE GIFT");
+        Assert.Equal(2, game.StoredInt("Level"));
+        Assert.Equal(FinalProgress.PercentOfFillingChestBox, game.StoredInt("ChestBoxProgress"));
+    }
+
     [Fact]
     public void ADeclinedBoxGivesNothingAndLeadsOn()
     {

@@ -7,8 +7,10 @@ public interface CatapultDiamond
 }
 
 /// <summary>A hoop knocks it out, and leaves what it pays written in its place.</summary>
+/// <param name="knockedOut">Told each time a hoop strikes it, once it is out.</param>
 public sealed class CatapultDiamondImpl(
-    SceneObject textCounter, SceneObject diamondObj, ParticleSystem destroyParticles) : CatapultDiamond
+    SceneObject textCounter, SceneObject diamondObj, ParticleSystem destroyParticles, Action knockedOut)
+    : CatapultDiamond
 {
     private static readonly Quaternion TextCounterRotation = Angles.Euler(-90, 0, 0);
 
@@ -26,5 +28,6 @@ public sealed class CatapultDiamondImpl(
         textCounter.SetActive(true);
         diamondObj.SetActive(false);
         destroyParticles.Play();
+        knockedOut();
     }
 }

@@ -64,8 +64,11 @@ public sealed class CatapultFinishImpl : CatapultFinish
         _trajectory.LineProcessing(_shotPower);
         foreach (var diamond in catapultFinishView.DiamondsView)
         {
-            diamond.CatapultDiamond =
-                new CatapultDiamondImpl(diamond.TextCounter, diamond.DiamondObj, diamond.DestroyParticleSystem);
+            diamond.CatapultDiamond = new CatapultDiamondImpl(
+                diamond.TextCounter,
+                diamond.DiamondObj,
+                diamond.DestroyParticleSystem,
+                () => finishBuilder.Earn(Result));
         }
 
         var target = catapultFinishView.GunTarget;
@@ -73,6 +76,9 @@ public sealed class CatapultFinishImpl : CatapultFinish
         UpdatePower();
         Aim(new Vector2(0, GunStartYMove));
     }
+
+    /// <summary>What the crystals knocked out so far pay.</summary>
+    private int Result => BaseReward * _view.Diamonds.Count(diamond => !diamond.IsActive);
 
     /// <summary>The force of the aiming line at a height of the aim: the higher, the harder the shot.</summary>
     public static float ForceAt(float aimHeight) => (aimHeight - YMinSwipe) * ShootPowerKf_1 + ShootPowerKf_2;
@@ -128,7 +134,7 @@ public sealed class CatapultFinishImpl : CatapultFinish
     private IEnumerable<Wait> Finish()
     {
         yield return Wait.Seconds(TimeToGetResult);
-        var result = BaseReward * _view.Diamonds.Count(diamond => !diamond.IsActive);
+        var result = Result;
         Physics3D.Gravity = _ordinarGyravity;
         yield return Wait.Seconds(TimeToGetResult);
         _finishBuilder.FinishMiniGame(result);

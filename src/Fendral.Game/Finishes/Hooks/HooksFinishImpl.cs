@@ -118,6 +118,7 @@ public sealed class HooksFinishImpl : HooksFinish
                 {
                     Burst(hoop);
                     result += board.Reward;
+                    _finishBuilder.Earn(result);
                     yield return Wait.Seconds(PauseAfterHoop);
                 }
             }

@@ -123,5 +123,6 @@ public sealed class PortalFinishImpl : PortalFinish
         sparkle.RequireComponent<ParticleSystem>().Play();
         _view.FinishStands[zone].RequireComponent<Animator>().SetTrigger(LandedTrigger);
         _result += _finishRewards[zone];
+        _finishBuilder.Earn(_result);
     }
 }

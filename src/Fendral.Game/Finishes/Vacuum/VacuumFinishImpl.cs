@@ -75,6 +75,7 @@ public sealed class VacuumFinishImpl : VacuumFinish
         {
             _services.Sounds.VacuumFinishSuckIn();
             _result += RewardAt(collider.Transform.Position.X);
+            _finishBuilder.Earn(_result);
             collider.SceneObject.Name = HoopsFinishedName;
         }
     }

@@ -52,6 +52,9 @@ public sealed class WheelFinishImpl : WheelFinish
         {
             _panels.Add(AddPanel(panel.Transform));
         }
+
+        // The wheel pays its first hundred for nothing.
+        finishBuilder.Earn(_result * Reward);
     }
 
     public void OnTriggerEnter(Collider3D collider)
@@ -63,6 +66,7 @@ public sealed class WheelFinishImpl : WheelFinish
 
         _services.Sounds.WheelFinishHit();
         _result++;
+        _finishBuilder.Earn(_result * Reward);
         collider.Transform.Parent!.SceneObject.SetActive(false);
         _view.HoleAnimator.SetTrigger(HoleTouchedTrigger);
         foreach (var counter in _view.ResultCounter)

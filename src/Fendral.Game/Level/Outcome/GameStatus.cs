@@ -18,6 +18,9 @@ public interface GameStatus : Awakable
     /// <summary>The attempt has its verdict. A win is announced later where a finish plays out first.</summary>
     event Action? Decided;
 
+    /// <summary>The verdict is a win. Its reward follows with <see cref="GameWin"/>, after a finish if any.</summary>
+    event Action? WinDecided;
+
     int AmountBallsInNode { get; }
 
     int TotalBalls { get; }
@@ -67,6 +70,8 @@ public sealed class GameStatusImpl : GameStatus
     public event Action? AllPointsEndDrawAction;
 
     public event Action? Decided;
+
+    public event Action? WinDecided;
 
     public int AmountBallsInNode => _attempt.Tallies.Values.Sum(tally => tally.CurrentBalls);
 
@@ -209,10 +214,12 @@ public sealed class GameStatusImpl : GameStatus
         {
             _finishBuilder.AddFinish(_finishOrder.FindFinishIndex(level));
             Decided?.Invoke();
+            WinDecided?.Invoke();
         }
         else
         {
             Decided?.Invoke();
+            WinDecided?.Invoke();
             AnnounceWin(0);
         }
     }
@@ -223,6 +230,7 @@ public sealed class GameStatusImpl : GameStatus
         {
             _attempt.HasVerdict = true;
             Decided?.Invoke();
+            WinDecided?.Invoke();
             AnnounceWin(reward);
         }
     }

@@ -7,7 +7,7 @@ namespace Fendral.Game.Rewards.Chests;
 
 /// <summary>
 /// Opens the chest box after the level that fills its bar. It owns the stored progress towards the box:
-/// what a win adds, when the box is due, and the reset when it opens.
+/// what a win adds, when the box is due, and what the box takes of it when it opens.
 /// </summary>
 public interface ChestBoxEventsController : Popup
 {
@@ -15,8 +15,11 @@ public interface ChestBoxEventsController : Popup
 
     event Action? OnChestBoxHidden;
 
-    /// <summary>Stores what a won level adds to the progress, with no cap; the box is due from 100.</summary>
+    /// <summary>Stores what a won level adds to the progress, up to the largest int. The box is due from 100.</summary>
     void Fill();
+
+    /// <summary>Takes back what <see cref="Fill"/> added, for a win that is played again instead.</summary>
+    void Unfill();
 }
 
 public sealed class ChestBoxEventsControllerImpl : ChestPopup, ChestBoxEventsController
@@ -60,7 +63,11 @@ public sealed class ChestBoxEventsControllerImpl : ChestPopup, ChestBoxEventsCon
 
     public override int Priority => 40;
 
-    public void Fill() => Properties.ChestBoxProgress += PercentOfFillingChestBox;
+    public void Fill() =>
+        Properties.ChestBoxProgress = Saturating.Add(Properties.ChestBoxProgress, PercentOfFillingChestBox);
+
+    public void Unfill() =>
+        Properties.ChestBoxProgress = Math.Max(0, Properties.ChestBoxProgress - PercentOfFillingChestBox);
 
     /// <summary>A box that the game was closed on is still owed, and comes at the next asking.</summary>
     protected override bool IsEarned =>
@@ -72,8 +79,9 @@ public sealed class ChestBoxEventsControllerImpl : ChestPopup, ChestBoxEventsCon
         _analytics.ChestBoxShown(Properties.Level);
         if (!Properties.IsChestBoxOwed)
         {
-            // The full bar becomes a box that is owed until it is picked up or declined.
-            Properties.ChestBoxProgress = 0;
+            // The full bar becomes a box that is owed until it is picked up or declined. A bar filled past the top,
+            // by a level won after the game was closed on a full one, keeps what that level brought.
+            Properties.ChestBoxProgress = Math.Max(0, Properties.ChestBoxProgress - MaxChestBoxProgress);
             Properties.IsChestBoxOwed = true;
         }
 

@@ -61,7 +61,7 @@ public sealed class FendralFinalScreenImpl : BaseScreenImpl, FendralFinalScreen
     {
         if (int.TryParse(_starsAmount.Text, out var shown))
         {
-            _starsAmount.Text = $"{shown + value}";
+            _starsAmount.Text = $"{Saturating.Add(shown, value)}";
         }
     }
 }

@@ -7,4 +7,7 @@ public interface FinalScreenEventsController : GameLifecycle
     event Action? NextLevel;
 
     event Action? OnRestartLevel;
+
+    /// <summary>The player has taken the offer, and the win's crystals are multiplied by this much.</summary>
+    event Action<int>? OfferTaken;
 }

@@ -1,4 +1,3 @@
-using Fendral.Game.Rewards.Chests;
 using Fendral.Game.Screens.Popups;
 using Fendral.Game.Screens.Review;
 using Fendral.Game.Screens.TopBar;
@@ -8,7 +7,10 @@ using Fendral.Game.Shell;
 
 namespace Fendral.Game.Screens.Final;
 
-/// <summary>The timeline of a win. None of its delays can be cancelled; the next scene load ends them.</summary>
+/// <summary>
+/// The timeline of a win, as the player sees it. What the win earns is already stored by its settlement; this only
+/// shows it and tells of the offer and the restart. None of its delays can be cancelled; the next scene load ends them.
+/// </summary>
 public sealed class FinalScreenEventsControllerImpl : FinalScreenEventsController
 {
     private const int Multiplier = 5;
@@ -37,6 +39,8 @@ public sealed class FinalScreenEventsControllerImpl : FinalScreenEventsControlle
 
     public event Action? OnRestartLevel;
 
+    public event Action<int>? OfferTaken;
+
     public required GameProperties Properties { private get; init; }
 
     public required Pending Pending { private get; init; }
@@ -48,8 +52,6 @@ public sealed class FinalScreenEventsControllerImpl : FinalScreenEventsControlle
     public required LevelEvents Analytics { private get; init; }
 
     public required RateUs RateUs { private get; init; }
-
-    public required ChestBoxEventsController ChestBox { private get; init; }
 
     private FinalScreenReferenceHolderMono Parts => _screen.References;
 
@@ -89,6 +91,7 @@ public sealed class FinalScreenEventsControllerImpl : FinalScreenEventsControlle
     {
         Parts.ButtonGetX.IsInteractable = false;
         _reward *= Multiplier;
+        OfferTaken?.Invoke(Multiplier);
         _screen.AddMultiplierReward();
         Arrange(Parts.ScreenPresetFinalRewardedShown);
     }
@@ -105,8 +108,6 @@ public sealed class FinalScreenEventsControllerImpl : FinalScreenEventsControlle
         _hasLeft = true;
         Parts.ButtonNextLevel.IsInteractable = Parts.ButtonNoThanks.IsInteractable = false;
         Parts.ButtonGetX.IsInteractable = Parts.ButtonRestart.IsInteractable = false;
-        Properties.Amount += _reward;
-        ChestBox.Fill();
         _screen.ApplyReward();
         _progress.Conclude();
         Parts.ButtonRestart.SceneObject.SetActive(false);

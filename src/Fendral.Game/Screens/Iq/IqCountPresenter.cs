@@ -2,8 +2,12 @@ using Fendral.Game.Level.Outcome;
 
 namespace Fendral.Game.Screens.Iq;
 
-/// <summary>Raises the IQ score at every win, by how many of the balls came home.</summary>
-public interface IqCountPresenter : Awakable;
+/// <summary>Raises the IQ score at every win, by how many of the balls came home, and shows it on the meter.</summary>
+public interface IqCountPresenter : Awakable
+{
+    /// <summary>Stores the score of the win just decided. The win's settlement calls it, once a win.</summary>
+    void Raise();
+}
 
 public sealed class IqCountPresenterImpl(
     IqCount meter,
@@ -12,6 +16,9 @@ public sealed class IqCountPresenterImpl(
     GameProperties properties,
     IReadOnlyList<Rank> ranks) : IqCountPresenter
 {
+    private int _oldCount;
+    private int _count;
+
     public static int Increment(int ballsInNode, int totalBalls) => ballsInNode switch
     {
         <= 0 => 0,
@@ -22,14 +29,15 @@ public sealed class IqCountPresenterImpl(
     public void Awake()
     {
         screens.FinalScreen.OnRestartLevel += meter.HideIqCount;
-        status.GameWin += _ => Win();
+        status.GameWin += _ => Show();
     }
 
-    private void Win()
+    public void Raise()
     {
-        var oldCount = properties.CurrentIqCount;
-        var count = oldCount + Increment(status.AmountBallsInNode, status.TotalBalls);
-        properties.SetCurrentIqCount(count);
-        meter.SetIqCount(ranks.RankDefinition(count), ranks.RankDefinition(oldCount), oldCount);
+        _oldCount = properties.CurrentIqCount;
+        _count = Saturating.Add(_oldCount, Increment(status.AmountBallsInNode, status.TotalBalls));
+        properties.SetCurrentIqCount(_count);
     }
+
+    private void Show() => meter.SetIqCount(ranks.RankDefinition(_count), ranks.RankDefinition(_oldCount), _oldCount);
 }

@@ -5,10 +5,13 @@ using Fendral.Game.Shell;
 
 namespace Fendral.Game.Screens.Stars;
 
-/// <summary>Rates a win, one star less for each ball left outside, and stores the result at once.</summary>
+/// <summary>Rates a win, one star less for each ball left outside, and tells the level-complete screen.</summary>
 public interface StarsPresenter : Awakable
 {
     int StarsCount { get; }
+
+    /// <summary>Stores the stars of the win just decided. The win's settlement calls it, once a win.</summary>
+    void Award();
 }
 
 public sealed class StarsPresenterImpl(
@@ -19,14 +22,16 @@ public sealed class StarsPresenterImpl(
 {
     private const int MostStars = 3;
 
+    private int _awarded;
+
     public int StarsCount =>
         Math.Clamp(MostStars - (gameStatus.TotalBalls - gameStatus.AmountBallsInNode), 0, MostStars);
 
-    public void Awake() => gameStatus.GameWin += _ => Award(StarsCount);
+    public void Awake() => gameStatus.GameWin += _ => finalStars.StarsCount = _awarded;
 
-    private void Award(int stars)
+    public void Award()
     {
-        finalStars.StarsCount = stars;
+        var stars = _awarded = StarsCount;
 
         // Skipped levels leave gaps in the list, and a replay overwrites its level whatever it scored before.
         var level = levelHolder.CurrentLevelProperties;
@@ -38,6 +43,6 @@ public sealed class StarsPresenterImpl(
 
         results[level - 1] = new LevelsStatus(level, stars, levelHolder.LevelType, levelHolder.CurrentLeveIndex);
         properties.LevelStatusList = results;
-        properties.StarsAmount += stars;
+        properties.StarsAmount = Saturating.Add(properties.StarsAmount, stars);
     }
 }

@@ -8,9 +8,6 @@ public sealed class CrystalBalance(ScreenProperties properties, CrystalCounters 
 {
     public int Amount => properties.Amount;
 
-    /// <summary>A sum that a balance or a label can hold: past the largest int it stops there.</summary>
-    public static int Saturated(long sum) => (int)Math.Clamp(sum, int.MinValue, int.MaxValue);
-
     /// <summary>The labels that show the balance. Crystals fly to the one in view.</summary>
     public CrystalCounters Labels => labels;
 
@@ -27,8 +24,13 @@ public sealed class CrystalBalance(ScreenProperties properties, CrystalCounters 
     public void Pay(int crystals, float startTime, float countSeconds) =>
         labels.SetDeltaNumber(startTime, countSeconds, Store(crystals));
 
-    /// <summary>Pays crystals that are still to fly: no label shows them until they land.</summary>
-    public void PayAhead(int crystals) => labels.Await(Store(crystals));
+    /// <summary>Pays crystals that are still to fly: no label shows them until they land. Returns what was stored.</summary>
+    public int PayAhead(int crystals)
+    {
+        var stored = Store(crystals);
+        labels.Await(stored);
+        return stored;
+    }
 
     /// <summary>Shows crystals paid ahead at once.</summary>
     public void Land(int crystals) => labels.Land(crystals);
@@ -66,7 +68,7 @@ public sealed class CrystalBalance(ScreenProperties properties, CrystalCounters 
     private int Store(int change)
     {
         var before = properties.Amount;
-        var after = Saturated((long)before + change);
+        var after = Saturating.Add(before, change);
         properties.Amount = after;
         return after - before;
     }

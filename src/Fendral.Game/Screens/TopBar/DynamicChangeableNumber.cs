@@ -66,7 +66,7 @@ public sealed class DynamicChangeableNumberImpl : DynamicChangeableNumber
     public void SetDeltaNumber(float startTime, float processingTime, int deltaNumber)
     {
         var from = _total;
-        _total = CrystalBalance.Saturated((long)_total + deltaNumber);
+        _total = Saturating.Add(_total, deltaNumber);
         _provider.StopAllRoutines();
         if (!_provider.StartRoutine(Count(startTime, processingTime, from, deltaNumber)).IsRunning)
         {
@@ -82,7 +82,7 @@ public sealed class DynamicChangeableNumberImpl : DynamicChangeableNumber
         var ticks = (int)(processingTime / TickSeconds + RoundingSlack);
         for (var tick = 1; tick <= ticks; tick++)
         {
-            Display(CrystalBalance.Saturated(from + (long)(delta / ticks) * tick));
+            Display(Saturating.Add(from, delta / ticks * tick));
             _audioPlayer.PlaySound(_provider.OneCrystalCounting, volume: 1);
             OnNumberChanged?.Invoke();
             yield return Wait.Seconds(TickSeconds);

@@ -48,7 +48,8 @@ public sealed class GraphBehaviour(OutsideServices outside, CloudBuildManifest m
             dailyBonus);
         var finishes = new FinishGroup(core, services, feedback, seams);
         var play = new LevelPlayGroup(core, services, levelData, feedback, screens, chests, missions, hub, finishes);
-        var meters = new MetersGroup(core, levelData, topBar, screens, levelComplete, hub, play);
+        var meters = new MetersGroup(
+            core, levelData, topBar, screens, levelComplete, hub, play, chests, missions, finishes);
         var tools = new ToolsGroup(core, levelData, seams, screens, hub, play);
         var guides = new GuidesGroup(core, seams, screens, play, tools, settings.Loading);
         var levelMap = new LevelMapGroup(core, services, seams, mapScreen, lives, play, settings.Loading);

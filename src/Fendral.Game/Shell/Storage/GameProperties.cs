@@ -96,4 +96,10 @@ public interface GameProperties : ScreenProperties, Awakable
 
     /// <summary>A chest box has fallen due and its prize is not yet taken or declined. Saved at once.</summary>
     bool IsChestBoxOwed { get; set; }
+
+    /// <summary>
+    /// The level whose win is settled and from which the player has not yet gone on, or 0. If the game is closed in
+    /// between, the next start goes on from it. Saved at once.
+    /// </summary>
+    int WonLevel { get; set; }
 }

@@ -37,6 +37,7 @@ public sealed class GamePropertiesImpl : ScreenPropertiesImpl, GameProperties
     private const string KeyCollectedPrefix = "KeyWasFound";
     private const string PopupPostponePrefix = "PopupPostponeStatus";
     private const string ChestBoxOwedKey = "ChestBoxOwed";
+    private const string WonLevelKey = "WonLevel";
 
     public bool FirstRunning => Stored.Flag(FirstRunningKey, fallback: true);
 
@@ -211,5 +212,11 @@ public sealed class GamePropertiesImpl : ScreenPropertiesImpl, GameProperties
     {
         get => Stored.Flag(ChestBoxOwedKey);
         set => Stored.Save(ChestBoxOwedKey, value);
+    }
+
+    public int WonLevel
+    {
+        get => Preferences.GetInt(WonLevelKey);
+        set => Stored.Save(WonLevelKey, value);
     }
 }

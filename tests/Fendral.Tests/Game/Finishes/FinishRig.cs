@@ -17,6 +17,13 @@ public sealed class FinishRig : IDisposable
         Game = new GameDriver(new GameSetup { Scene = BuildScene, Seed = seed });
         Builder.Awake();
         Builder.MiniGameFinished += Rewards.Add;
+        Builder.Earned += reward =>
+        {
+            if (Rewards.Count == 0)
+            {
+                Earnings.Add(reward);
+            }
+        };
         Builder.AddFinish((int)kind + lap * Enum.GetValues<FinishType>().Length);
         Game.WaitUntil(() => FinishPlayer.Stage is not null);
     }
@@ -26,6 +33,9 @@ public sealed class FinishRig : IDisposable
     public FinishBuilder Builder { get; private set; } = null!;
 
     public List<int> Rewards { get; } = [];
+
+    /// <summary>What the mini-game told of its reward so far, until it reported it.</summary>
+    public List<int> Earnings { get; } = [];
 
     public int AwaitReward()
     {

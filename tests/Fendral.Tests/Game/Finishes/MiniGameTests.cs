@@ -51,6 +51,23 @@ public sealed class MiniGameTests
     }
 
     [Theory]
+    [InlineData(FinishType.Hooks)]
+    [InlineData(FinishType.Vacuum)]
+    [InlineData(FinishType.BlackHole)]
+    [InlineData(FinishType.Catapult)]
+    [InlineData(FinishType.Portal)]
+    public void What_a_finish_earns_is_told_as_it_grows_and_comes_to_its_reward(FinishType kind)
+    {
+        using var rig = new FinishRig(kind);
+        new FinishPlayer(rig.Game).Play();
+        var reward = rig.AwaitReward();
+
+        Assert.True(rig.Earnings.Count > 1, $"Told {rig.Earnings.Count} times.");
+        Assert.Equal(rig.Earnings.Order(), rig.Earnings);
+        Assert.Equal(reward, rig.Earnings[^1]);
+    }
+
+    [Theory]
     [InlineData(0, "3/10")]
     [InlineData(1, "13/20")]
     [InlineData(5, "23/30")]

@@ -65,15 +65,17 @@ public sealed class IqTests
     public void A_claim_pays_once_and_the_top_bar_keeps_the_sum()
     {
         using var game = WinAcrossARank();
+        var won = game.StoredInt("Amount");
         Part<IqCongratulationPanel>().SceneObject.SetActive(true);
         game.Tap("ButtonClaim");
         Assert.False(game.CanTap("ButtonClaim"));
 
         // The crystals leave the button one after another, and are gone once they reach the top bar.
+        // The level's own crystals are stored at the win.
         game.Wait(0.45);
         Assert.InRange(Scene.FindAll<FlyingDiamond>().Count(diamond => diamond.SceneObject.IsActive), 2, 5);
         game.WaitUntil(() => !game.Sees("SCHOOLBOY"), seconds: 3);
-        Assert.Equal(70, game.StoredInt("Amount"));
+        Assert.Equal(won + 70, game.StoredInt("Amount"));
         Assert.Contains("70", game.Texts);
         Assert.Empty(Scene.FindAll<FlyingDiamond>());
     }

@@ -66,7 +66,9 @@ public sealed class LevelCompleteTests
         game.Tap("ButtonRestart");
         game.Wait(3);
         Assert.Empty(Scene.Find("FinalScreen")!.GetAllInChildren<Graphic>());
-        Assert.Equal(0, game.StoredInt("Amount"));
+        Assert.Equal([0, 0, 3], Stored(game, "Amount", "ChestBoxProgress", "StarsAmount"));
+        game.KillAndRelaunch();
+        Assert.Equal(1, game.StoredInt("Level"));
 
         Assert.Equal(Verdict.Won, game.Solve());
         game.Expect("GET x5");

@@ -45,7 +45,6 @@ public sealed class LevelCompleteGroup
             Ads = services.AdsManager,
             Analytics = services.Analytics,
             RateUs = RateUs,
-            ChestBox = chests.BoxEvents,
         };
     }
 

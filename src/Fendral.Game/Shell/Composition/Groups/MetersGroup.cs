@@ -5,7 +5,7 @@ using Fendral.Game.Screens.TopBar;
 
 namespace Fendral.Game.Shell.Composition;
 
-/// <summary>The IQ meter, the stars and the restart buttons of a won level.</summary>
+/// <summary>The IQ meter, the stars and the restart buttons of a won level, and the win's settlement.</summary>
 public sealed class MetersGroup
 {
     public MetersGroup(
@@ -15,7 +15,10 @@ public sealed class MetersGroup
         ScreensGroup screens,
         LevelCompleteGroup levelComplete,
         HubGroup hub,
-        LevelPlayGroup play)
+        LevelPlayGroup play,
+        ChestsGroup chests,
+        MissionsGroup missions,
+        FinishGroup finishes)
     {
         var finalScreen = screens.Final.References.Transform;
         var meter = IqCountView.IqCountTemplate.Instantiate(finalScreen).RequireComponent<IqMeter>();
@@ -31,6 +34,17 @@ public sealed class MetersGroup
         StarsPresenter =
             new StarsPresenterImpl(play.Status, core.Properties, levelData.LevelHolder, levelComplete.Stars);
         RestartButtonsPresenter = new RestartButtonsPresenterImpl(screens.RestartButtons, hub.Screens);
+        Settlement = new WinSettlement(
+            play.Status,
+            finishes.Builder,
+            levelComplete.Events,
+            StarsPresenter,
+            IqPresenter,
+            missions.ValueCounter,
+            chests.BoxEvents,
+            levelData.LevelHolder,
+            core.Properties,
+            topBar.Crystals);
     }
 
     public IqCount Iq { get; }
@@ -40,4 +54,6 @@ public sealed class MetersGroup
     public StarsPresenter StarsPresenter { get; }
 
     public RestartButtonsPresenterImpl RestartButtonsPresenter { get; }
+
+    public WinSettlement Settlement { get; }
 }
