@@ -107,8 +107,7 @@ public sealed class Runtime
         Announce(static component => component.OnApplicationQuit());
         Stage.Unload(keepSurvivors: false);
         Physics3D.Reset();
-        Preferences.Save();
-        Preferences.WriteIfAsked();
+        Preferences.WriteAll();
     }
 
     /// <summary>Logs the message, if there is one, writes the saves that were asked for and ends the program.</summary>

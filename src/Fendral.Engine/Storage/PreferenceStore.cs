@@ -68,6 +68,17 @@ public sealed class PreferenceStore
         _framesUntilRetry = 0;
     }
 
+    /// <summary>
+    /// Writes every value held, changed or not: the file may have gone since the last write (its folder deleted
+    /// under the running game), and what is held now is the only copy.
+    /// </summary>
+    internal void WriteAll()
+    {
+        _hasChanged = true;
+        Save();
+        WriteIfAsked();
+    }
+
     internal void WriteIfAsked()
     {
         if (_isBackupDue)

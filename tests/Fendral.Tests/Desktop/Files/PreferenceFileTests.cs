@@ -206,6 +206,11 @@ public sealed class PreferenceFileTests : IDisposable
         Preferences.SetInt("Level", 9);
         game.Relaunch();
         Assert.Equal(9, file.Load()["Level"].Number);
+
+        // Nothing has changed since the last write, and yet the quit is all that stands between the values and loss.
+        Directory.Delete(folder, recursive: true);
+        game.Relaunch();
+        Assert.Equal(new Dictionary<string, PreferenceValue> { ["Level"] = 9, ["Name"] = "Ёж" }, file.Load());
     }
 
     [Fact]
