@@ -18,12 +18,25 @@ public sealed class IqCongratulation(
     private const float ReleaseSeconds = 0.1f;
     private const float LandingSeconds = 1.5f;
 
+    /// <summary>
+    /// A crystal leaves on the first frame on which more than <see cref="ReleaseSeconds"/> have passed since the one
+    /// before; the first one counts the claim's own frame.
+    /// </summary>
+    private const float ReleaseInterval = ReleaseSeconds + Time.UnscaledDeltaTime;
+
+    /// <summary>
+    /// The panel closes on the first frame on which more than <see cref="LandingSeconds"/> have passed since the last
+    /// crystal left.
+    /// </summary>
+    private const float CloseSeconds =
+        ReleaseSeconds + (DiamondCount - 1) * ReleaseInterval + LandingSeconds + Time.UnscaledDeltaTime;
+
     /// <summary>The share of the way left that a crystal covers in a second.</summary>
     private const float FlightSpeed = 10;
 
     /// <summary>One crystal after another, from the button straight to the top bar.</summary>
     private static readonly CrystalCourse ToTheCounter = new(
-        Burst: null, GatherAfter: ReleaseSeconds, FlightSpeed * Time.UnscaledDeltaTime, Gap: 0, ReleaseSeconds);
+        Burst: null, GatherAfter: ReleaseSeconds, FlightSpeed * Time.UnscaledDeltaTime, Gap: 0, ReleaseInterval);
 
     public void Awake() => panel.ButtonClaim.Clicked += Claim;
 
@@ -42,7 +55,6 @@ public sealed class IqCongratulation(
             DiamondCount,
             panel.ButtonClaim.Transform,
             parent => parent.InverseTransformPoint(destination.Position));
-        waiting.ExecuteInSeconds(
-            DiamondCount * ReleaseSeconds + LandingSeconds, () => panel.SceneObject.SetActive(false));
+        waiting.ExecuteInSeconds(CloseSeconds, () => panel.SceneObject.SetActive(false));
     }
 }

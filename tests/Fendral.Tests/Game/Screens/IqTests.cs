@@ -80,6 +80,31 @@ public sealed class IqTests
         Assert.Empty(Scene.FindAll<FlyingDiamond>());
     }
 
+    [Fact]
+    public void The_prize_crystals_leave_one_by_one_and_the_panel_waits_well_past_the_last()
+    {
+        // The first frame on which more than a tenth of a second, and more than a second and a half, have passed.
+        const int PastATenth = 7;
+        const int PastTheLanding = 91;
+        using var game = WinAcrossARank();
+        var panel = Part<IqCongratulationPanel>().SceneObject;
+        panel.SetActive(true);
+        game.Tap("ButtonClaim");
+
+        var seen = new HashSet<FlyingDiamond>();
+        List<int> departures = [];
+        var frame = 0;
+        for (; panel.IsActiveInHierarchy && frame < 300; frame++)
+        {
+            departures.AddRange(Scene.FindAll<FlyingDiamond>().Where(seen.Add).Select(_ => frame));
+            game.WaitFrames();
+        }
+
+        Assert.Equal(9, departures.Count);
+        Assert.All(departures.Zip(departures.Skip(1)), pair => Assert.Equal(PastATenth, pair.Second - pair.First));
+        Assert.Equal(PastTheLanding, frame - departures[^1]);
+    }
+
     private static GameDriver WinAcrossARank()
     {
         var game = new GameDriver(new GameSetup { Stored = { ["IqCount"] = 25 } }.AtLevel(2));
