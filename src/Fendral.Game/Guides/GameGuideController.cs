@@ -3,6 +3,7 @@ using Fendral.Game.Guides.Tools;
 using Fendral.Game.Level.Eraser;
 using Fendral.Game.Level.Hints;
 using Fendral.Game.Level.Outcome;
+using Fendral.Game.Screens.Final;
 using Fendral.Game.Screens.InLevel;
 using Fendral.Game.Screens.Loading;
 
@@ -12,7 +13,12 @@ namespace Fendral.Game.Guides;
 public interface GameGuideController : Awakable;
 
 public sealed class GameGuideControllerImpl(
-    GuideContext context, GameManager manager, GameStatus gameStatus, CustomGameScreen screen, LoadingCover cover)
+    GuideContext context,
+    GameManager manager,
+    GameStatus gameStatus,
+    WinSettlement settlement,
+    CustomGameScreen screen,
+    LoadingCover cover)
     : GameGuideController
 {
     public const int BaseMechanicGuide = 1;
@@ -28,7 +34,9 @@ public sealed class GameGuideControllerImpl(
     public const int ErasingRubberGuide = 10;
 
     private GameGuideBase? _current;
-    private Action? _unlockTool;
+
+    /// <summary>Stores whether the tool whose tutorial was shown on this level is learnt.</summary>
+    private Action<bool>? _learnTool;
 
     public required HintController Hints { private get; init; }
 
@@ -56,7 +64,13 @@ public sealed class GameGuideControllerImpl(
         screens.StartScreen.OnStartGameButtonClicked += context.Stage.HideWindowGuideOnTap;
         gameStatus.GameWin += _ => EndCurrent();
         gameStatus.GameFail += EndCurrent;
-        manager.LevelPassed += () => _unlockTool?.Invoke();
+
+        // A tool is learnt once the player goes on from the level that taught it. A won level is gone on from once it
+        // is settled, however the game is closed after, until a restart from its level-complete screen takes that
+        // back; a skip goes on too.
+        settlement.Settled += () => _learnTool?.Invoke(true);
+        settlement.TakenBack += () => _learnTool?.Invoke(false);
+        manager.LevelPassed += () => _learnTool?.Invoke(true);
 
         // Its entrance is played where the player can see it.
         cover.WhenGone(() => Show(CreateGuide));
@@ -111,7 +125,7 @@ public sealed class GameGuideControllerImpl(
             return null;
         }
 
-        _unlockTool = () => Properties.HintGuideIsShown = true;
+        _learnTool = learnt => Properties.HintGuideIsShown = learnt;
         return new GuideHint(context, screen.ButtonHint, Tools, Hints);
     }
 
@@ -124,7 +138,7 @@ public sealed class GameGuideControllerImpl(
             return null;
         }
 
-        _unlockTool = () => Properties.EraserRubberGuideIsShown = true;
+        _learnTool = learnt => Properties.EraserRubberGuideIsShown = learnt;
         return new GuideErasingRubber(context, screen.ButtonEraser, Tools, Eraser);
     }
 }

@@ -53,10 +53,7 @@ public sealed class StartGameControllerImpl : StartGameController
 
     private void StartGameBehaviour()
     {
-        if (_properties.WonLevel != 0)
-        {
-            PassLevel(_properties.WonLevel);
-        }
+        GoOnFromAWinClosedOn();
 
         if (_properties.Level < StartLevelNumber)
         {
@@ -75,5 +72,28 @@ public sealed class StartGameControllerImpl : StartGameController
             _properties.AmountHints += FreeAmountHints;
             _properties.LastLevelOfPresent = _properties.Level;
         }
+    }
+
+    /// <summary>
+    /// Goes on as leaving the level-complete screen would have: after every fifth level by way of the map. A won level
+    /// that is no longer the one to play has been left some other way since, and the stored level stands.
+    /// </summary>
+    private void GoOnFromAWinClosedOn()
+    {
+        var won = _properties.WonLevel;
+        if (won == 0)
+        {
+            return;
+        }
+
+        var played = _properties.SelectedLevel != 0 ? _properties.SelectedLevel : _properties.Level;
+        if (won != played)
+        {
+            _properties.WonLevel = 0;
+            return;
+        }
+
+        PassLevel(won);
+        _properties.ShowLevelMap = NeedExitOnLevelMap();
     }
 }

@@ -35,6 +35,9 @@ public sealed class ChestBoxEventsControllerImpl : ChestPopup, ChestBoxEventsCon
     private readonly ReusableUIEventController _topBar;
     private readonly ScreenEvents _analytics;
 
+    /// <summary>What the last fill added, which is less than a level's share only at the largest int.</summary>
+    private int _filled;
+
     public ChestBoxEventsControllerImpl(
         ChestBox chestBox,
         GameProperties properties,
@@ -63,11 +66,18 @@ public sealed class ChestBoxEventsControllerImpl : ChestPopup, ChestBoxEventsCon
 
     public override int Priority => 40;
 
-    public void Fill() =>
-        Properties.ChestBoxProgress = Saturating.Add(Properties.ChestBoxProgress, PercentOfFillingChestBox);
+    public void Fill()
+    {
+        var before = Properties.ChestBoxProgress;
+        Properties.ChestBoxProgress = Saturating.Add(before, PercentOfFillingChestBox);
+        _filled = Properties.ChestBoxProgress - before;
+    }
 
-    public void Unfill() =>
-        Properties.ChestBoxProgress = Math.Max(0, Properties.ChestBoxProgress - PercentOfFillingChestBox);
+    public void Unfill()
+    {
+        Properties.ChestBoxProgress = Math.Max(0, Properties.ChestBoxProgress - _filled);
+        _filled = 0;
+    }
 
     /// <summary>A box that the game was closed on is still owed, and comes at the next asking.</summary>
     protected override bool IsEarned =>

@@ -72,7 +72,7 @@ public sealed class FinishRewardViewImpl(
         analytics.MoreCrystalsReceived(_reward);
     }
 
-    /// <summary>The crystals were paid when the player left; the counter counts them in as they land.</summary>
+    /// <summary>The crystals were paid with the win; the counter counts them in as they land.</summary>
     public void ApplyReward() => flights.Fly(
         ToTheCounter,
         _reward > LargestSmallReward ? MaxDiamondCount : MinDiamondCount,

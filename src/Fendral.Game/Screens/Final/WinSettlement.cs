@@ -10,14 +10,15 @@ namespace Fendral.Game.Screens.Final;
 
 /// <summary>
 /// Settles a won level at its verdict, all in the one write of that frame: its stars, its IQ, the day's goals, the
-/// chest box's progress, its crystals and the way on from it. Closed at any moment after, the game finds the level won
-/// and each of them counted once; the level-complete screen and the popups after it only show them. What the win earns
-/// later, in its finish or by the offer, is stored as it comes.
+/// chest box's progress, its crystals and the way on from it, and what those who listen to <see cref="Settled"/> store
+/// with it. Closed at any moment after, the game finds the level won and each of them counted once; the level-complete
+/// screen and the popups after it only show them. What the win earns later, in its finish or by the offer, is stored
+/// as it comes.
 /// </summary>
 /// <remarks>
 /// A restart from the level-complete screen plays the level again in place of this win, which then takes back what
-/// only leaving the screen used to bring: the crystals, the chest box's share and the way on. The stars, the IQ and
-/// the goals stay counted, as they are for every win.
+/// only leaving the screen used to bring: the crystals, the chest box's share, the way on and a tool tutorial's
+/// completion. The stars, the IQ and the goals stay counted, as they are for every win.
 /// </remarks>
 public sealed class WinSettlement
 {
@@ -65,6 +66,15 @@ public sealed class WinSettlement
         finalScreen.OnRestartLevel += TakeBack;
     }
 
+    /// <summary>
+    /// A win is settled. What else the player completes by winning the level, and not only by going on from it, is
+    /// stored on this, in the same write.
+    /// </summary>
+    public event Action? Settled;
+
+    /// <summary>The settled win is played again instead, and what was stored on <see cref="Settled"/> goes back.</summary>
+    public event Action? TakenBack;
+
     private void Settle()
     {
         (_isSettled, _isAnnounced, _reward, _paid) = (true, false, 0, 0);
@@ -75,6 +85,7 @@ public sealed class WinSettlement
         _chestBox.Fill();
         _properties.WonLevel = _levelHolder.CurrentLevelProperties;
         PayUpTo(BaseReward);
+        Settled?.Invoke();
     }
 
     /// <param name="finishReward">What the finish has earned so far.</param>
@@ -107,6 +118,7 @@ public sealed class WinSettlement
         PayCrystals(-_paid);
         _chestBox.Unfill();
         _properties.WonLevel = 0;
+        TakenBack?.Invoke();
     }
 
     private void PayUpTo(int reward)

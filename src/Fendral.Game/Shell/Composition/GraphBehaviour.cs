@@ -51,7 +51,7 @@ public sealed class GraphBehaviour(OutsideServices outside, CloudBuildManifest m
         var meters = new MetersGroup(
             core, levelData, topBar, screens, levelComplete, hub, play, chests, missions, finishes);
         var tools = new ToolsGroup(core, levelData, seams, screens, hub, play);
-        var guides = new GuidesGroup(core, seams, screens, play, tools, settings.Loading);
+        var guides = new GuidesGroup(core, seams, screens, play, meters, tools, settings.Loading);
         var levelMap = new LevelMapGroup(core, services, seams, mapScreen, lives, play, settings.Loading);
 
         Objects.AddRange(

@@ -101,11 +101,12 @@ public class ToolGuideTests
     [InlineData("EraserRubberGuide", "ChestBoxProgress", 0)]
     [InlineData("HintGuide", "ChestBoxProgress", 95)]
     [InlineData("EraserRubberGuide", "ChestRoomKeysAmount", 3)]
-    public void A_tool_is_unlocked_on_moving_on_also_by_way_of_a_chest(string flag, string chest, int filled)
+    public void A_tool_is_unlocked_with_the_win_and_stays_so_on_moving_on_also_by_way_of_a_chest(
+        string flag, string chest, int filled)
     {
         using var game = Restarted(flag, more: (chest, filled));
         Assert.Equal(Verdict.Won, game.Solve());
-        Assert.Equal(0, game.StoredInt(flag));
+        Assert.Equal(1, game.StoredInt(flag));
 
         game.Tap("ButtonNextLevel", "ButtonNoThanks");
         if (chest == "ChestBoxProgress" && filled > 0)
@@ -124,6 +125,38 @@ public class ToolGuideTests
 
         game.WaitUntil(() => game.StoredInt("Level") == 12);
         Assert.Equal(1, game.StoredInt(flag));
+    }
+
+    [Theory]
+    [InlineData("HintGuide", "ButtonHint", "close")]
+    [InlineData("EraserRubberGuide", "ButtonEraser", "kill")]
+    [InlineData("HintGuide", "ButtonHint", "restart")]
+    [InlineData("EraserRubberGuide", "ButtonEraser", "restart")]
+    public void A_tool_learnt_on_a_won_level_stays_learnt_unless_the_level_is_played_again(
+        string flag, string tool, string then)
+    {
+        using var game = Restarted(flag);
+        Assert.Equal(Verdict.Won, game.Solve());
+        game.Expect("+300");
+
+        switch (then)
+        {
+            case "close":
+                game.Relaunch();
+                break;
+            case "kill":
+                game.KillAndRelaunch();
+                break;
+            default:
+                // In place of the win: the tool is still to be learnt, as it was before it.
+                game.Tap("ButtonRestart");
+                break;
+        }
+
+        game.AwaitBoard();
+        var isLearnt = then != "restart";
+        Assert.Equal((isLearnt ? 12 : 11, isLearnt ? 1 : 0), (game.StoredInt("Level"), game.StoredInt(flag)));
+        Assert.Equal(isLearnt, game.CanTap(tool));
     }
 
     [Theory]

@@ -14,6 +14,7 @@ public sealed class WinSettlementTests
     private const int ThreeKeys = 3;
     private const int WheelLevel = 37;
     private const int RushLevel = 10;
+    private const string MapTutorial = "Press this button to start the next level";
 
     /// <summary>Goals of a day: two levels, a key, two levels in a row.</summary>
     private const string Missions =
@@ -67,8 +68,7 @@ public sealed class WinSettlementTests
         var iq = game.StoredInt("IqCount");
 
         Close(game, kills);
-        game.AwaitBoard();
-        Assert.Equal(level + 1, ShownLevel());
+        Assert.Equal(level + 1, OpenedLevel(game));
         Assert.Equal(level + 1, game.StoredInt("Level"));
         Assert.Equal(crystals, game.StoredInt("Amount"));
         Assert.Equal(3, game.StoredInt("StarsAmount"));
@@ -95,28 +95,59 @@ public sealed class WinSettlementTests
         Assert.Equal((stars + 3, crystals + LevelReward), (game.StoredInt("StarsAmount"), game.StoredInt("Amount")));
     }
 
-    [Fact]
-    public void SumsThatWouldPassTheLargestIntStopThere()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFifthLevelThatTheGameIsClosedOnGoesOnByWayOfTheMapAsLeavingItWould(bool kills)
     {
-        var setup = new GameSetup
+        using var game = new GameDriver(new GameSetup().AtLevel(5).WithMissionsSeen());
+        Assert.Equal(Verdict.Won, game.Solve());
+        game.Expect("WORLD RANKING");
+
+        Close(game, kills);
+        game.Expect(MapTutorial);
+        game.Tap("ButtonPlay");
+        game.AwaitBoard();
+        Assert.Equal(6, ShownLevel());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void SumsThatWouldPassTheLargestIntStopThereAndARestartTakesBackWhatWasAdded(bool restarts)
+    {
+        var stored = new Dictionary<string, int>
         {
-            Stored =
-            {
-                ["Amount"] = int.MaxValue - 100,
-                ["StarsAmount"] = int.MaxValue - 1,
-                ["ChestBoxProgress"] = int.MaxValue - 2,
-                ["IqCount"] = int.MaxValue - 5,
-            },
+            ["Amount"] = int.MaxValue - 100,
+            ["StarsAmount"] = int.MaxValue - 1,
+            ["ChestBoxProgress"] = int.MaxValue - 2,
+            ["IqCount"] = int.MaxValue - 5,
         };
+        var setup = new GameSetup();
+        foreach (var (key, value) in stored)
+        {
+            setup.Stored[key] = value;
+        }
+
         using var game = new GameDriver(setup.AtLevel(1));
         var lowest = long.MaxValue;
         game.FrameEnded += () =>
             lowest = Math.Min(lowest, Math.Min(Shown("PanelDiamondNumber"), Shown("PanelStarNumber")));
         Assert.Equal(Verdict.Won, game.Solve());
         game.Expect($"+{LevelReward}");
-        Assert.Equal(
-            [int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue],
-            new[] { "Amount", "StarsAmount", "ChestBoxProgress", "IqCount" }.Select(key => game.StoredInt(key)));
+        Assert.Equal([int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue], stored.Keys.Select(game.StoredInt));
+
+        if (restarts)
+        {
+            // The stars and the IQ stay counted, as for every win; what the win paid goes back as it was.
+            game.Tap("ButtonRestart");
+            game.AwaitBoard();
+            Assert.Equal(
+                [stored["Amount"], int.MaxValue, stored["ChestBoxProgress"], int.MaxValue],
+                stored.Keys.Select(game.StoredInt));
+            Assert.Equal(stored["Amount"], Shown("PanelDiamondNumber"));
+            return;
+        }
 
         game.Tap("ButtonNoThanks");
         game.WaitUntil(() => Shown("PanelDiamondNumber") == int.MaxValue && Shown("PanelStarNumber") == int.MaxValue);
@@ -181,6 +212,25 @@ public sealed class WinSettlementTests
         var record = JsonNode.Parse(game.StoredString("MissionsForDayContainerImpl"))!;
         var goals = record["missionsForDay"]![0]!["missionsList"]!;
         return (goals[0]!["currentValue"]!.GetValue<int>(), goals[2]!["currentValue"]!.GetValue<int>());
+    }
+
+    /// <summary>The level that the game opens on after the close, by way of the map where going on leads there.</summary>
+    private static int OpenedLevel(GameDriver game)
+    {
+        game.WaitUntil(() => game.IsBoardOpen() || game.CanTap("ButtonPlay"), awaited: "a level or the map");
+        if (!game.IsBoardOpen())
+        {
+            // The day's missions may come up over the map.
+            if (game.TryWaitUntil(() => game.CanTap("CloseButton"), seconds: 3))
+            {
+                game.Tap("CloseButton");
+            }
+
+            game.Tap("ButtonPlay");
+        }
+
+        game.AwaitBoard();
+        return ShownLevel();
     }
 
     private static int ShownLevel() => int.Parse(TopBar("TextLevelNumber").Split(' ')[^1]);

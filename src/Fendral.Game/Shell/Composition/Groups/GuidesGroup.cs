@@ -11,13 +11,15 @@ public sealed class GuidesGroup
         SeamsGroup seams,
         ScreensGroup screens,
         LevelPlayGroup play,
+        MetersGroup meters,
         ToolsGroup tools,
         LoadingCover cover)
     {
         var view = core.Root.RequireComponent<GameGuideControllerView>();
         var stage = new GuideStage(view, core.Screens, tools.Background.Dimming);
         var context = new GuideContext(stage, seams.Texts, play.MapBuilder, play.Level);
-        Controller = new GameGuideControllerImpl(context, play.Manager, play.Status, screens.Game, cover)
+        Controller = new GameGuideControllerImpl(
+            context, play.Manager, play.Status, meters.Settlement, screens.Game, cover)
         {
             Hints = tools.Hints,
             Eraser = tools.Eraser,
