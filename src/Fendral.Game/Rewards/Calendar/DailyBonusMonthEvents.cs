@@ -55,5 +55,5 @@ public sealed class DailyBonusMonthEventsImpl(
         };
     }
 
-    public void UpdateDynamicChangeableNumber() => crystals.Labels.ShowBalance();
+    public void UpdateDynamicChangeableNumber() => crystals.ShowOnLabels();
 }

@@ -13,6 +13,9 @@ public sealed class CrystalBalance(ScreenProperties properties, CrystalCounters 
 
     public bool CanAfford(int price) => properties.Amount >= price;
 
+    /// <summary>Every label shows the balance again, less what is still in flight.</summary>
+    public void ShowOnLabels() => labels.ShowBalance();
+
     /// <summary>Pays, and every label shows the new balance at once.</summary>
     public void Pay(int crystals)
     {
@@ -24,7 +27,7 @@ public sealed class CrystalBalance(ScreenProperties properties, CrystalCounters 
     public void Pay(int crystals, float startTime, float countSeconds) =>
         labels.SetDeltaNumber(startTime, countSeconds, Store(crystals));
 
-    /// <summary>Pays crystals that are still to fly: no label shows them until they land. Returns what was stored.</summary>
+    /// <summary>Pays crystals still to fly, which no label shows until they land; returns what it stored.</summary>
     public int PayAhead(int crystals)
     {
         var stored = Store(crystals);
