@@ -10,6 +10,8 @@ namespace Fendral.Tests.Game.Finishes;
 
 public sealed class MiniGameTests
 {
+    public static TheoryData<FinishType> EveryKind => new(Enum.GetValues<FinishType>());
+
     [Theory]
     [InlineData(FinishType.Hooks, 0, 5000)]
     [InlineData(FinishType.Hooks, 1, 3500)]
@@ -31,11 +33,7 @@ public sealed class MiniGameTests
     }
 
     [Theory]
-    [InlineData(FinishType.Hooks)]
-    [InlineData(FinishType.Vacuum)]
-    [InlineData(FinishType.BlackHole)]
-    [InlineData(FinishType.Catapult)]
-    [InlineData(FinishType.Portal)]
+    [MemberData(nameof(EveryKind))]
     public void Frantic_tapping_and_a_second_start_still_give_one_report(FinishType kind)
     {
         using var rig = new FinishRig(kind, lap: 2);
@@ -51,11 +49,7 @@ public sealed class MiniGameTests
     }
 
     [Theory]
-    [InlineData(FinishType.Hooks)]
-    [InlineData(FinishType.Vacuum)]
-    [InlineData(FinishType.BlackHole)]
-    [InlineData(FinishType.Catapult)]
-    [InlineData(FinishType.Portal)]
+    [MemberData(nameof(EveryKind))]
     public void What_a_finish_earns_is_told_as_it_grows_and_comes_to_its_reward(FinishType kind)
     {
         using var rig = new FinishRig(kind);
