@@ -213,13 +213,11 @@ public sealed class GameStatusImpl : GameStatus
         if (_finishOrder.IsLevelWithCustomFinish(level))
         {
             _finishBuilder.AddFinish(_finishOrder.FindFinishIndex(level));
-            Decided?.Invoke();
-            WinDecided?.Invoke();
+            TellWin();
         }
         else
         {
-            Decided?.Invoke();
-            WinDecided?.Invoke();
+            TellWin();
             AnnounceWin(0);
         }
     }
@@ -229,10 +227,17 @@ public sealed class GameStatusImpl : GameStatus
         if (!_attempt.HasVerdict)
         {
             _attempt.HasVerdict = true;
-            Decided?.Invoke();
-            WinDecided?.Invoke();
+            _gameScreen.HideWaysOut();
+            TellWin();
             AnnounceWin(reward);
         }
+    }
+
+    /// <summary>Tells of a won verdict, which is settled at once; its reward is announced once it is known.</summary>
+    private void TellWin()
+    {
+        Decided?.Invoke();
+        WinDecided?.Invoke();
     }
 
     private void AnnounceWin(int reward)
